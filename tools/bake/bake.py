@@ -1,9 +1,10 @@
 """Remakes from assets/ whatever is out of date in content/."""
 import argparse
 
+import font
 import sprites
 
-KINDS = [sprites]
+KINDS = [font, sprites]
 
 
 def main():
