@@ -2,7 +2,7 @@
 from math import cos, radians, sin
 from zlib import crc32
 
-from paper import BLUE, CREAM, GOLD, GOLD_DARK, INK, JADE, OUTLINE, SKY_BLUE, WHITE, svg
+from paper import BLUE, GOLD, GOLD_DARK, INK, OUTLINE, SKY_BLUE, WHITE, svg
 
 GOLD_LIGHT = "#ffe9a3"
 GOLD_SHADE = "#dd962a"
@@ -10,6 +10,7 @@ BLUE_SHADE = "#27759f"
 RED_SHADE = "#a92c35"
 JADE_SHADE = "#357f66"
 PAPER_SHADE = "#e6cfa4"
+ORANGE = "#f58a3c"
 
 
 def centred(body, width, height=None, **options):
@@ -163,11 +164,8 @@ def cloud():
 
 
 def emblem():
-    """The game's mark: a sword rising through a cloud before the sun."""
-    sun = cut(oval(0, -4, 47), GOLD, GOLD_SHADE, line(oval(0, -4, 39), GOLD_LIGHT, 2))
-    return (sun + at(cloud(), 1, 31, size=1.03) + at(sword(3), 5, -11, 38, 1.04)
-            + flat(twinkle(-18, -23, 11), WHITE))
-
-
-def jade_tile():
-    return cut(slab(-30, -30, 60, 60, 13), JADE, JADE_SHADE, line(slab(-27, -27, 54, 54, 10), CREAM, 1, .5), edge=2.5)
+    """The game's mark: a sword flying over a cloud before the sun."""
+    sun = cut(oval(0, -6, 48), GOLD, GOLD_SHADE, line(oval(0, -6, 40), GOLD_LIGHT, 2))
+    tassel = cord("M-44 5Q-58 4-56-8", BLUE, 2.5, 2) + inked("M-56-6Q-64-14-58-26Q-48-17-56-6Z", BLUE, 2.5)
+    return (sun + at(cloud(), 1, 34, size=1.03) + tassel + at(sword(3), 3, -17, 65, 1.07)
+            + flat(twinkle(-3, -35, 9), WHITE))

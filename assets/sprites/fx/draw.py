@@ -1,13 +1,14 @@
 """Particles and flashes. All but the burst and the rocket are white, to be tinted where they are used."""
-from ornament import (GOLD_LIGHT, RED_SHADE, around, at, blended, brush_arc, centred, curl, faded, flat, line, oval, polar,
-                      slab, star, twinkle, within, without)
+from random import Random
+
+from ornament import (GOLD_LIGHT, ORANGE, RED_SHADE, around, at, blended, brush_arc, centred, curl, faded, flat, line, oval,
+                      polar, slab, star, through, twinkle, within, without)
 from paper import CREAM, GOLD, RED, WOOD
 
 LIGHT = "#fff"
 SHADE = "#d8d8d8"
 HOLE = "#000"
-ORANGE = "#f58a3c"
-SMOKE = "#6d5560"
+SMOKE = "#9c8589"
 
 
 def trigram(number):
@@ -33,34 +34,41 @@ def slash(start, sweep, width, opacity):
     crescent = flat(brush_arc(84 - width / 2, start, sweep, width, .68), LIGHT)
     wake = flat(brush_arc(76 - width, start, sweep * .85, width * .7, .7), LIGHT, .4)
     hair = flat(brush_arc(62 - width, start + 20, sweep * .6, 2.5), LIGHT, .8)
-    return faded(crescent + wake + hair + flat(twinkle(*polar(68, start + sweep * .85), width * .7), LIGHT), opacity)
+    return faded(crescent + wake + hair, opacity)
 
 
-def fireball(reach, lobe, hollow, colours):
-    """A ring of curling flames, `reach` from the middle, which burns out from within up to the radius `hollow`."""
-    def lobes(share):
-        return [(*polar(reach * share, 360 * i / 7 + 40 * share), lobe * share * (1 - .22 * (i % 2))) for i in range(7)]
+def scatter(count, seed):
+    """Uneven (angle, share of the full reach) pairs around a circle, the same in every frame."""
+    dice = Random(seed)
+    return [(360 * (i + dice.uniform(-.3, .3)) / count, dice.uniform(.62, 1)) for i in range(count)]
 
-    layers = "".join(flat("".join(oval(*one) for one in lobes(share)) + oval(0, 0, reach * share), colour)
-                     for share, colour in zip((1, .78, .5), colours))
-    curls = "".join(curl(x, y, r * .72, 360 * i / 7 + 200, 420) for i, (x, y, r) in enumerate(lobes(1)))
-    return without(flat(star(7, hollow * 1.15, hollow), HOLE), layers + line(curls, colours[1], 2.6))
+
+def flash(reach, colour):
+    rays = ((polar(reach * .36, angle - 15), polar(reach * share, angle)) for angle, share in scatter(12, 4))
+    return flat(through(point for ray in rays for point in ray) + "Z", colour)
+
+
+def billows(reach, size, colour, shade):
+    """Curling balls of fire or smoke, flung up to `reach` from the middle."""
+    ball = flat(oval(0, 0, 20) + oval(-15, 9, 12) + oval(15, 10, 10), shade)
+    ball += flat(oval(-1, -3, 16) + oval(-15, 6, 9), colour) + line(curl(0, -1, 11), shade, 2.6)
+    return "".join(at(ball, *polar(reach * share, angle), angle / 6 - 30, size * (1.6 - share))
+                   for angle, share in scatter(9, 2))
+
+
+def sparks(reach, length):
+    spark = flat(f"M0 0l{-length * .3:.1f} -2.6L{-length} 0l{length * .7:.1f} 2.6Z", GOLD)
+    return "".join(at(spark, *polar(reach * (.5 + share / 2), angle), angle) for angle, share in scatter(11, 7))
 
 
 def burst_frames():
-    def sparks(reach, size):
-        return around(flat(f"M{reach} 0l{-size} -3l{-size} 3l{size} 3Z", GOLD), 7, 14)
-
-    def wisps(reach, size, opacity):
-        wisp = flat(oval(0, 0, 12) + oval(-4, 11, 8) + oval(-5, -10, 7), SMOKE) + line(curl(0, 0, 8), ORANGE, 2.2)
-        return faded(around(at(wisp, reach, size=size), 7, 40), opacity)
-
-    return [flat(star(8, 44, 18), GOLD) + flat(star(8, 30, 14), LIGHT),
-            flat(star(9, 72, 34), RED) + fireball(28, 20, 0, (ORANGE, GOLD_LIGHT, LIGHT)),
-            sparks(82, 12) + fireball(44, 27, 0, (RED, ORANGE, GOLD_LIGHT)),
-            sparks(86, 8) + fireball(54, 26, 20, (RED_SHADE, ORANGE, GOLD)),
-            sparks(88, 5) + wisps(62, 1.4, .9),
-            wisps(72, .85, .5),
+    return [flash(56, GOLD) + flash(40, LIGHT),
+            flash(86, RED) + billows(30, 1, GOLD, ORANGE) + flash(48, LIGHT),
+            sparks(84, 30) + flash(88, ORANGE) + billows(48, 1.5, ORANGE, RED) + billows(22, 1, GOLD_LIGHT, GOLD)
+            + flash(30, LIGHT),
+            sparks(88, 18) + billows(60, 1.45, RED, RED_SHADE) + billows(28, 1.05, GOLD, ORANGE),
+            sparks(89, 9) + billows(68, 1.05, CREAM, SMOKE) + billows(40, .5, ORANGE, RED),
+            faded(billows(76, .6, CREAM, SMOKE), .6),
             ""]
 
 

@@ -1,15 +1,14 @@
 """Whatever stands, floats or flies in a world part: pick-ups, traps, turrets, platforms, portals and shots."""
 from math import sin, tau
 
-from ornament import (BLUE_SHADE, GOLD_LIGHT, GOLD_SHADE, JADE_SHADE, PAPER_SHADE, RED_SHADE, around, at, billow, blended,
-                      brush_arc, centred, coin, cord, curl, cut, flat, inked, line, mirrored, oval, polar, shield, slab,
-                      star, sword, through, twinkle, within)
-from paper import BLUE, CREAM, GOLD, GOLD_DARK, INK, JADE, MAGENTA, OUTLINE, RED, SKY_BLUE, SLATE, WHITE, WOOD, svg
+from ornament import (BLUE_SHADE, GOLD_LIGHT, GOLD_SHADE, JADE_SHADE, ORANGE, PAPER_SHADE, RED_SHADE, around, at, billow,
+                      blended, brush_arc, centred, coin, cord, curl, cut, flat, inked, line, mirrored, oval, polar, shield,
+                      slab, star, through, twinkle, within)
+from paper import BLUE, CREAM, GOLD, GOLD_DARK, INK, JADE, MAGENTA, RED, SKY_BLUE, SLATE, WHITE, WOOD, svg
 
 STONE = "#93a3ab"
 STONE_SHADE = "#677c88"
 IRON = "#34444f"
-ORANGE = "#f58a3c"
 RED_LIGHT = "#ff9c85"
 PINK = "#e0559c"
 WOOD_SHADE = "#8d5c33"
@@ -53,23 +52,24 @@ def talisman():
 
 def spikes():
     def blade(x, height):
-        outline = f"M{x - 6} -4L{x - 9} -13L{x} {-height}L{x + 9} -13L{x + 6} -4Z"
-        facets = flat(slab(x, -44, 10, 44), RED_SHADE) + flat(f"M{x} {-height}L{x - 5} -14L{x} -10Z", RED_LIGHT)
-        return cut(outline, RED, RED, facets, 2.8)
+        outline = f"M{x - 9.3} -5Q{x - 3} -18 {x} {-height}Q{x + 3} -18 {x + 9.3} -5Z"
+        facets = flat(slab(x + 1.5, -44, 10, 44), "#c8343a") + flat(f"M{x} {-height}L{x - 4} -8H{x}Z", RED_LIGHT)
+        return line(outline, INK, 4.6) + flat(outline, RED) + within(outline, facets)
 
     studs = flat("".join(oval(x, -3.5, 1.3) for x in (-21, 0, 21)), RED_LIGHT)
-    return blade(-20.5, 35) + blade(20.5, 35) + blade(0, 41) + inked(slab(-30.7, -7, 61.4, 7, 2), IRON, 2.6) + studs
+    return mirrored(blade(20.5, 34)) + blade(0, 39) + inked(slab(-30.7, -7, 61.4, 7, 2), RED_SHADE, 2.6) + studs
 
 
-def pad(height=24, bulge=2):
-    """A war drum whose skin stands `bulge` above its rim."""
-    top, belly = 4 - height, 31 + (24 - height) * .4
-    barrel = f"M-24 {top}Q{-belly - 4} {top / 2} -24 -2H24Q{belly + 4} {top / 2} 24 {top}Z"
-    arrow = at(line("M-7 3L0-3L7 3", WHITE, 3.6), 0, top / 2 + .5, tall=min(1, height / 24))
-    studs = mirrored(flat(oval(14, top / 2, 1.8) + oval(22, top / 2, 1.8), GOLD_LIGHT))
-    skin = cut(f"M-24 {top - 2}Q0 {top - 6 - 2 * bulge} 24 {top - 2}Z", WHITE, PAPER_SHADE, edge=2.6, depth=1)
-    hoops = cord(f"M-25 {top}H25", GOLD, 3.4, 2.3) + cord("M-24 -2.5H24", GOLD_SHADE, 2.4, 2.3)
-    return skin + cut(barrel, BLUE, BLUE_SHADE, arrow + studs, 3) + hoops
+def pad(height=28, bulge=3):
+    """A war drum, seen a little from above, whose skin swells by `bulge`."""
+    top, belly = 6 - height, 34 + (26 - height) * .5
+    barrel = f"M-26 {top}Q{-belly} {top / 2} -26 -2H26Q{belly} {top / 2} 26 {top}Z"
+    arrow = at(line("M-7 2.5L0-2.5L7 2.5", WHITE, 3.6), 0, top * .46, tall=min(1, height / 26))
+    studs = mirrored(flat(oval(13, top + 9.5, 1.7) + oval(19.5, top + 8, 1.7) + oval(25, top + 6, 1.5), GOLD_LIGHT))
+    hoop = cord("M-26-2H26", GOLD, 2.6, 2.2)
+    skin = f"M-22 {top - .5}A22 {bulge} 0 0 1 22 {top - .5}A22 2.8 0 0 1-22 {top - .5}Z"
+    head = inked(oval(0, top, 27, 5.5), GOLD, 2.6) + flat(skin, WHITE) + line(skin, GOLD_DARK, 1.2)
+    return cut(barrel, BLUE, BLUE_SHADE, arrow + studs, 3) + hoop + head
 
 
 def switch_base():
@@ -123,8 +123,8 @@ def turret_wave():
 def turret_laser():
     """A bronze mirror that gathers its light into a crystal."""
     stand = cut("M-4-13L3-26H17L24-13Z", WOOD, WOOD_SHADE, edge=3)
-    rays = at(cut(star(10, 32, 22), RED, RED_SHADE, edge=2.8, depth=3), 10, -42, size=.86, tall=1)
-    frame = cut(oval(8, -41, 19, 23), WOOD, WOOD_SHADE, edge=3)
+    rays = at(cut(star(12, 32, 24), RED, RED_SHADE, edge=2.6, depth=2), 10, -42, size=.92, tall=1)
+    frame = cut(oval(7, -41, 18, 22), WOOD, WOOD_SHADE, edge=3)
     glass = cut(oval(5, -40.5, 12.5, 17), "#ffd2c2", RED_LIGHT, line("M-2-44L7-54M7-29L14-37", WHITE, 2.4), 2.2)
     prongs = cord("M-3-59Q-20-58-25-46M-3-22Q-20-22-25-34", WOOD, 3, 2.3)
     crystal = cut("M-39-40L-24-48L-15-40L-24-32Z", RED, RED, flat("M-39-40L-24-48L-15-40Z", RED_LIGHT), 2.6)
@@ -151,7 +151,7 @@ def campfire(phase):
     fire = flame(phase, 1, ORANGE) + flame(phase + .2, .74, GOLD) + flame(phase + .4, .42, WHITE)
     rises = [(x, (phase + lag) % 1) for x, lag in ((-15, 0), (16, .35), (-3, .7))]
     embers = "".join(flat(twinkle(x + 4 * sin(tau * t), -56 - 30 * t, 4.5 - 3 * t), GOLD) for x, t in rises)
-    logs = mirrored(cord("M-22-7L14-15", WOOD_SHADE, 7) + flat(oval(-22, -7, 3.4), PAPER_SHADE))
+    logs = mirrored(cord("M-22-11L14-16", WOOD_SHADE, 7) + flat(oval(-22, -11, 3.4), PAPER_SHADE))
     stones = "".join(cut(f"M{x - 7} 0q-1-9 7-9t7 9Z", STONE, STONE_SHADE, edge=2.4, depth=2) for x in (-28, 28, -9, 9))
     return glow + fire + embers + logs + stones
 
@@ -173,7 +173,7 @@ def banner(phase):
 
 
 def zone_post():
-    light, shade, carved = "#ffffff", "#d9dde0", "#a9b1b8"
+    light, shade, carved = "#ffffff", "#c3cad0", "#8f9aa3"
     pennant = flat("M1-109C14-112 20-101 38-103C27-91 14-96 1-89Z", light) + line("M0-70V-110", shade, 3)
     stele = flat(slab(-12, -64, 24, 58), light) + flat(slab(6, -64, 6, 58), shade) + flat(slab(-12, -63, 24, 4), carved)
     roof = flat("M-21-69Q-9-68 0-79Q9-68 21-69Q19-62 12-62H-12Q-19-62-21-69Z", light)
@@ -191,16 +191,16 @@ def platform_falling():
 
 
 def platform_moving():
-    lobes = [(-50, 12, 11), (-29, 14, 12), (0, 14, 13), (29, 14, 12), (50, 12, 11), (-14, 12, 10), (14, 12, 10)]
-    curls = mirrored(line(curl(29, 16, 7, 90, -400) + curl(50, 14, 5, 90, -400), BLUE, 1.8)) + line(curl(0, 17, 7), BLUE, 1.8)
-    deck = cut(slab(-61, 1.5, 122, 7.5, 3.7), BLUE, BLUE, line("M-54 4.5H54", SKY_BLUE, 2), 3)
+    lobes = [(-50, 14, 10), (-29, 15, 11.5), (0, 15.5, 12), (29, 15, 11.5), (50, 14, 10), (-14, 13, 9), (14, 13, 9)]
+    curls = mirrored(line(curl(29, 18, 6, 90, -400) + curl(50, 17, 4.5, 90, -400), BLUE, 1.8)) + line(curl(0, 19, 6), BLUE, 1.8)
+    deck = cut(slab(-62.5, 1.5, 125, 9, 4.5), BLUE, BLUE, line("M-55 5H55", SKY_BLUE, 2), 3)
     return billow(lobes, WHITE, "#c9e6ea", curls) + deck
 
 
 def bridge():
     plank = slab(-30.7, 1.3, 61.4, 14, 4)
     runes = line("M-25 5H25", ICE, 1.8) + line("M-22 10.5H-11M11 10.5H22", ICE, 1.6, .7) + flat(twinkle(0, 9.5, 5.5), WHITE)
-    glow = blended(slab(-32, 8, 64, 12), "down", (.4, SKY_BLUE, .9), (1, SKY_BLUE, 0))
+    glow = blended(oval(0, 11, 32, 9), "outward", (.6, SKY_BLUE, 1), (1, SKY_BLUE, 0))
     return svg(glow + cut(plank, "#55c0e6", BLUE, runes, 2.6, 3), (-32, 0, 64, 20))
 
 
@@ -235,9 +235,11 @@ def bullet():
 
 
 def bomb():
-    marks = at(flat(star(6, 9, 4.5), RED), 0, 1) + flat(brush_arc(11.5, 190, 70, 3), STONE) + line(oval(0, 0, 13.5), RED, 2)
-    fuse = cord("M0-17Q0-24 7-24", PAPER_SHADE, 1.8, 1.5) + at(flat(star(6, 7, 3), ORANGE) + flat(oval(0, 0, 2.4), WHITE), 9, -24)
-    return at(fuse + inked(slab(-4.5, -19, 9, 7, 1.5), RED, 2.4), turn=20) + cut(oval(0, 0, 15.5), IRON, INK, marks, 3)
+    band = line("M-17 0Q0 9 17 0", RED, 9) + line("M-13 3l4 3l4-4l5 5l5-5l4 4l4-3", GOLD_LIGHT, 1.5)
+    shell = cut(oval(0, 0, 15.5), SLATE, IRON, band + flat(brush_arc(11, 205, 60, 3), WHITE, .8), 3)
+    spark = at(flat(star(7, 7, 3), ORANGE) + flat(oval(0, 0, 2.4), WHITE), 9, -24)
+    fuse = cord("M0-17Q0-24 7-24", PAPER_SHADE, 1.8, 1.5) + spark
+    return at(fuse + inked(slab(-4.5, -19, 9, 7, 1.5), RED, 2.4) + shell, turn=20)
 
 
 def wave():
@@ -264,7 +266,7 @@ def sprites():
         yield draw.__name__, draw()
     for frame in range(8):
         yield f"coin_{frame}", trimmed(coin(frame * 22.5))
-    for frame, pose in enumerate([(16, -1), (33, 8), (28, 4), (21, 0), (25, 3)]):
+    for frame, pose in enumerate([(18, 1), (36, 7), (32, 5), (24, 2), (30, 4)]):
         yield f"pad_{frame}", trimmed(pad(*pose))
     yield "pad_rest_0", trimmed(pad())
     for frame in range(6):

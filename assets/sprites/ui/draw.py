@@ -1,8 +1,8 @@
 """The interface: dark glass with cream lines over the world, and rice paper with an ink border for windows."""
 from ornament import (BLUE_SHADE, GOLD_LIGHT, GOLD_SHADE, JADE_SHADE, PAPER_SHADE, RED_SHADE, around, at, billow, blended,
                       brush_arc, centred, coin, cord, curl, cut, emblem, flat, inked, line, mirrored, oval, shield, slab,
-                      star, sword, twinkle, without)
-from paper import BLUE, CREAM, GOLD, INK, JADE, RED, SLATE, VIOLET, WHITE, WOOD, svg
+                      sword, twinkle, without)
+from paper import BLUE, CREAM, GOLD, INK, JADE, RED, SLATE, VIOLET, WHITE, svg
 
 TINTABLE = "#fff"
 HOLE = "#000"
@@ -88,7 +88,8 @@ def icons():
         "right": at(arrow, turn=90),
         "dash": solid("M7-16L23 0L7 16H2L13 0L2-16ZM-8-16L7 0L-8 16H-12L-2 0L-12-16Z") + pen("M-24-7H-17M-22 0H-12M-24 7H-17", 3),
         "fly": at(blade, 0, -7, -24) + pen(curl(11, 13, 8, 90, -420) + "M11 21H-18M-11 13H-3", 3),
-        "parry": flat(brush_arc(21, -50, 340, 6.5, .25), CREAM) + at(solid("M0-14L3-10V4H-3V-10Z") + pen("M-7 6H7M0 6V13", 3.4)),
+        "parry": (flat(brush_arc(21, -50, 340, 6.5, .25), CREAM)
+                  + at(solid("M0-14L3-10V4H-3V-10Z") + pen("M-7 6H7M0 6V13", 3.4))),
         "slow": (pen("M-15-21H15M-15 21H15", 4.5) + pen("M-11-20C-11-6-3-5-3 0S-11 6-11 20M11-20C11-6 3-5 3 0S11 6 11 20", 3.4)
                  + flat("M-6-11H6L0-3ZM0 8L8 18H-8Z", CREAM)),
         "ok": pen("M-17 1L-5 13L18-13", 7),
@@ -98,7 +99,8 @@ def icons():
         "restart": pen("M17 6A17.5 17.5 0 1 1 10-13", 5.5) + solid("M20-5L18-20L5-7Z"),
         "flag": pen("M-15-21V22", 4.5) + solid("M-9-18C0-24 8-12 20-17V3C8 9 0-4-9 2Z"),
         "play": solid("M-11-18L19 0L-11 18Z"),
-        "music": pen("M-7 14V-14M16 9V-19", 4) + solid("M-7.5-16L16.5-21V-15L-7.5-10Z" + oval(-13, 14, 6, 5) + oval(10, 9, 6, 5)),
+        "music": (pen("M-7 14V-14M16 9V-19", 4)
+                  + solid("M-7.5-16L16.5-21V-15L-7.5-10Z" + oval(-13, 14, 6, 5) + oval(10, 9, 6, 5))),
         "sound": solid("M-21-6H-13L-2-16V16L-13 6H-21Z") + pen("M7-8Q13 0 7 8M14-16Q27 0 14 16", 4),
         "language": pen(oval(0, 0, 20), 4) + pen(oval(0, 0, 9, 20) + "M-18-7H18M-18 7H18", 3),
         "assist": (solid("M0-19Q12-4 0 10Q-12-4 0-19Z")
@@ -145,12 +147,12 @@ def sprites():
     yield "gauge_ring", centred(line(oval(0, 0, 51.5), TINTABLE, 8), 112)
     yield "bubble_tail", centred(bubble_tail(), 32, 20)
     yield "slider_knob", centred(coin(), 36)
-    yield "toggle_box", centred(cut(inset(36, 36, 2, 8), PAPER_SHADE, PAPER_SHADE, at(flat(inset(36, 36, 2, 8), WHITE), 0, 4), 3), 36)
+    yield "toggle_box", centred(cut(inset(36, 36, 2, 8), WHITE, PAPER_SHADE, edge=3, depth=-4), 36)
     yield "toggle_check", centred(cord("M-10-1L-3 7L12-11", JADE, 5, 2.2), 36)
     yield "refuse", centred(cut(oval(0, 0, 14.5), RED, RED_SHADE, line("M-6-6L6 6M6-6L-6 6", WHITE, 4), 2.4, 2), 32)
     yield "finger", finger()
     yield "seal", centred(seal(), 96)
-    yield "emblem", centred(emblem(), 128, scale=4)
+    yield "emblem", centred(emblem(), 128)
     yield "divider", centred(divider(), 320, 16)
     for name, body in icons().items():
         yield f"icon_{name}", centred(body, 56)
