@@ -86,7 +86,8 @@ def icons():
         "down": at(arrow, turn=180),
         "left": at(arrow, turn=-90),
         "right": at(arrow, turn=90),
-        "dash": solid("M7-16L23 0L7 16H2L13 0L2-16ZM-8-16L7 0L-8 16H-12L-2 0L-12-16Z") + pen("M-24-7H-17M-22 0H-12M-24 7H-17", 3),
+        "dash": (solid("M7-16L23 0L7 16H2L13 0L2-16ZM-8-16L7 0L-8 16H-12L-2 0L-12-16Z")
+                 + pen("M-24-7H-17M-22 0H-12M-24 7H-17", 3)),
         "fly": at(blade, 0, -7, -24) + pen(curl(11, 13, 8, 90, -420) + "M11 21H-18M-11 13H-3", 3),
         "parry": (flat(brush_arc(21, -50, 340, 6.5, .25), CREAM)
                   + at(solid("M0-14L3-10V4H-3V-10Z") + pen("M-7 6H7M0 6V13", 3.4))),
