@@ -2,9 +2,11 @@
 import argparse
 
 import font
+import music
+import sounds
 import sprites
 
-KINDS = [font, sprites]
+KINDS = [font, music, sounds, sprites]
 
 
 def main():
