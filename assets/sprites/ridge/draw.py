@@ -1,0 +1,78 @@
+"""The ridge: jade limestone towers and pines in the morning."""
+from random import Random
+
+from buildings import SCHOOL, pagoda, pavilion
+from cutout import at, bar, brush, disc, line, lit, oval, shaded
+from flora import LEANING, UPRIGHT, fern, flowers, grass, pine
+from landscape import air, backdrop, birds, boulder, cloud_sea, karst, mist, pebbles, puffy_cloud, row, shrub, sun, wisps
+from paper import INK, JADE, WHITE, WOOD
+from terrain import Ledge, Rock, ground, platform, stonework
+
+HAZE = "#f1efd6"
+STONE = "#4d6775"
+BARK, NEEDLES, BOULDER = "#6d8583", "#62a48b", "#98b2ae"
+
+
+def sky(rng):
+    far = row(540, lambda w, h: karst(rng, w, h, "#b7d5d6"), (40, 190, 260), (210, 150, 190), (420, 200, 300), (540, 150, 220),
+              (760, 170, 200), (900, 130, 150), (1120, 190, 280), (1250, 160, 210))
+    return (air((0, "#8fcbd8"), (240, "#c4e2dc"), (470, "#fdefcd")) + sun(930, 190, 62, "#fff8e0")
+            + wisps(WHITE, .4, (230, 130, 420), (640, 76, 300), (1010, 232, 380)) + far + mist(280, 500, HAZE)
+            + birds(640, 170, "#7fabb5"))
+
+
+def skyline(rng):
+    far = row(570, lambda w, h: karst(rng, w, h, "#9fc7c8", "#93c1bb"), (130, 170, 330), (40, 140, 230), (520, 190, 380),
+              (630, 140, 270), (430, 130, 210), (930, 160, 280), (1270, 180, 355), (1180, 130, 240), (1560, 170, 260))
+    tree, paint = pine(LEANING, "#74a39a", "#6fae9a"), SCHOOL.hazy("#8fbfb0", .62)
+    crowns = (at(300, 338, tree, .27) + at(1060, 326, pagoda(paint), .2) + at(790, 412, tree, .22, flip=True)
+              + at(1460, 372, pavilion(paint), .2) + at(1636, 440, tree, .2))
+    middle = row(640, lambda w, h: karst(rng, w, h, "#8bbdb0", "#76b29b"), (300, 230, 310), (190, 170, 205), (790, 220, 235),
+                 (1060, 240, 320), (1170, 160, 200), (1460, 230, 274), (1636, 180, 206), (580, 180, 160))
+    near = row(720, lambda w, h: karst(rng, w, h, "#7fb5a0", "#69a98b"), (60, 260, 215), (450, 280, 232), (930, 270, 205),
+               (1320, 280, 226))
+    return [far, mist(330, 560, HAZE), wisps(WHITE, .55, (520, 330, 300), (1250, 350, 340), (90, 380, 260)), crowns + middle,
+            mist(430, 630, HAZE), wisps(WHITE, .6, (330, 450, 320), (1050, 440, 300), (1530, 480, 280)), near,
+            mist(520, 680, HAZE, .8), *cloud_sea(rng, WHITE, "#c5ded6")]
+
+
+def clouds():
+    shapes = (([(-52, 2, 22), (46, 0, 24), (-4, -14, 36), (-22, 12, 18), (20, 13, 17)],
+               [[(-50, 14), (-100, 16), (-144, 8)], [(40, 14), (96, 16), (142, 10)]]),
+              ([(34, 2, 20), (-8, -8, 29), (-42, 8, 16), (10, 13, 14)], [[(30, 12), (76, 16), (100, 6), (134, 6)]]),
+              ([(-20, 2, 16), (14, -4, 22), (40, 8, 12)], [[(0, 9), (-50, 12), (-104, 5)], [(20, 10), (56, 12), (88, 9)]]))
+    return [puffy_cloud(puffs, tails, WHITE, "#e3d9bd") for puffs, tails in shapes]
+
+
+def decor(rng):
+    rockery = (at(-14, 0, karst(rng, 110, 168, BOULDER, NEEDLES)) + at(-12, -160, pine(LEANING, BARK, NEEDLES), .36)
+               + at(44, 0, boulder(70, 54, BOULDER)) + shrub(-62, -2, 66, NEEDLES))
+    shelter = at(0, 0, pavilion(SCHOOL.hazy("#a9c9bd", .42)), .8) + shrub(-74, -2, 70, NEEDLES) + shrub(78, -1, 46, NEEDLES)
+    return [pine(UPRIGHT, BARK, NEEDLES), pine(LEANING, BARK, NEEDLES) + at(32, 0, boulder(48, 26, BOULDER)), rockery, shelter]
+
+
+def cobbles(rng):
+    moss = oval(30, 27, 7, 2.4, "#5d8d7b") + oval(35, 29, 4, 2, "#5d8d7b") if rng.random() < .2 else ""
+    return stonework(rng, lit(STONE, .03), 2.4, 6) + moss
+
+
+def turf(variant):
+    blades = "".join(line(f"M{x} 14l1.5-3M{x + 4} 14v-3.5", shaded(JADE, .18), 1.5) for x in (10 + variant * 9, 44 - variant * 2))
+    daisy = disc(34, 13, 1.8, WHITE) if variant == 2 else ""
+    return bar(0, 0, 64, 9.5, lit(JADE, .18)) + bar(0, 0, 64, 6, "#b5e3a1") + blades + daisy
+
+
+def planks(_):
+    grain = brush([(6, 11), (16, 10), (27, 11.5)], shaded(WOOD, .25), 0, belly=1.6) + oval(50, 11, 3, 1.4, shaded(WOOD, .25))
+    rope = bar(27, 0, 11, 20, INK) + bar(28.6, 0, 3.4, 20, "#f0dcae") + bar(33, 0, 3.4, 20, "#f0dcae")
+    return bar(0, 0, 64, 6, lit(WOOD, .45)) + bar(0, 14, 64, 6, shaded(WOOD, .2)) + grain + rope
+
+
+def sprites():
+    rng = Random(3)
+    tufts = [grass(rng, "#6db389"), flowers(rng, "#6db389", WHITE, "#ecd9a0"), pebbles(BOULDER), fern("#62a88a")]
+    yield from backdrop(sky(rng), skyline(rng), clouds(), decor(rng), tufts)
+    hems = ["q14 13 30 0q18 17 34 0", "q10 11 20 0q12 18 25 0q10 10 19 0", "q19 18 38 0q13 12 26 0"]
+    rock = Rock(shaded(STONE, .14), cobbles, "v3q-6 4-5 15t4 14q-5 5-4 15t5 14v3", "h4q3 13 16 12t15-6q6 7 14 4t11-10h4")
+    yield from ground(rock, Ledge(JADE, 16, hems, turf))
+    yield from platform(Ledge(WOOD, 19, ["h64"], planks))
