@@ -5,7 +5,7 @@ from paper import GOLD, INK, SKY_BLUE, WHITE
 from puppet import (LINE, Air, cord, curve, dim, faded, flat, frames, heading, inked, knee, line, mix, oval, place, polar,
                     ribbon, shaded, star, through, wave)
 
-BOX = (-120, -120, 240, 240)
+BOX = (-120, -140, 240, 260)
 BAKED_SCALE = 1.5  # pixel for pixel at 1080p
 SOLES = 48j
 LEG_BONE = 14.6
@@ -76,17 +76,17 @@ class Adept:
 
     def _leg(self, hip, ankle, toe, shadow):
         joint = knee(hip, ankle, LEG_BONE)
-        shin = through(mix(ankle, joint, .38), ankle)
+        shin = through(mix(ankle, joint, .3), ankle)
         boots = dim(self.boots, shadow)
         foot = place(shaded(BOOT, boots, line("M-6 3.7H12", dim(WHITE, shadow), 2.6), 0, 2.3), ankle, toe)
-        return (cord(through(hip, joint, mix(ankle, joint, .6)), dim(self.trousers, shadow * .7), self.girth * .76, 2.3)
-                + line(shin, INK, 10.2) + foot + line(shin, boots, 5.8))
+        return (cord(through(hip, joint, mix(ankle, joint, .45)), dim(self.trousers, shadow * .7), self.girth * .62 + 2.2, 2.1)
+                + line(shin, INK, 10.2) + foot + line(shin, boots, 6.4))
 
     def _skirt(self, figure):
         """A fan of folds from the waist: the front one rides on the leading thigh, and the air lifts the back one."""
         pose = figure.pose
         thighs = [heading(knee(pose.hip, foot, LEG_BONE) - pose.hip) for foot in (pose.near_foot, pose.far_foot)]
-        front = min(76, mix(min(thighs), 76, .35))
+        front = min(76, mix(min(thighs), 76, .12))
         back = max(106, max(thighs), mix(100, pose.air, .52))
         folds = []
         for share in (index / 6 for index in range(7)):

@@ -44,7 +44,7 @@ def _tween(keys, flutter_per_frame=.2):
         yield replace(Pose(*values), moment=frame * flutter_per_frame)
 
 
-FALLING = Pose(hip=12j, lean=3, nod=8, near_foot=-8 + 37j, far_foot=10 + 34j, near_toe=42, far_toe=22,
+FALLING = Pose(hip=12j, lean=3, nod=8, near_foot=-9 + 38j, far_foot=12 + 31j, near_toe=42, far_toe=22,
                near_arm=(168, 198), far_arm=(8, -22), air=218, flutter=24, mood="wary")
 CROUCHED = Pose(hip=-2 + 24j, lean=20, nod=8, near_foot=-8 + ANKLE, far_foot=9 + ANKLE,
                 near_arm=(150, 110), far_arm=(45, 20), air=185, flutter=14, stretch=.92, mood="blink")
@@ -87,8 +87,8 @@ def fall(_):
 def fly(_):
     for moment in cycle(8):
         sway = wave(moment)
-        yield Pose(hip=-1 + (19.5 + sway) * 1j, lean=12 + 1.5 * sway, nod=1, near_foot=-17 + ANKLE, far_foot=14 + ANKLE,
-                   near_arm=(166 + 4 * sway, 176 + 6 * sway), far_arm=(14 - 3 * sway, -2 - 3 * sway),
+        yield Pose(hip=-4 + (20 + sway) * 1j, lean=24 + 1.5 * sway, nod=1, near_foot=-22 + ANKLE, far_foot=14 + ANKLE,
+                   near_arm=(158 + 4 * sway, 166 + 6 * sway), far_arm=(26 - 3 * sway, -6 - 3 * sway),
                    air=178, flutter=24, moment=moment, mood="eager")
 
 
@@ -127,11 +127,11 @@ def dash(_):
 
 def parry(_):
     coiled = Pose(hip=-4 + 19j, lean=-8, nod=4, near_foot=-15 + ANKLE, far_foot=12 + ANKLE,
-                  near_arm=(70, -20), far_arm=(-20, -62), air=150, flutter=14, ward=.2, mood="fierce")
+                  near_arm=(135, 30), far_arm=(-20, -62), air=150, flutter=14, ward=.2, mood="fierce")
     struck = replace(coiled, hip=2 + 21j, lean=13, near_foot=-18 + ANKLE, far_foot=16 + ANKLE,
-                     near_arm=(172, 196), far_arm=(4, -12), air=192, flutter=22, ward=.55, mood="shout")
+                     near_arm=(42, 4), far_arm=(6, -16), air=192, flutter=22, ward=.55, mood="shout")
     return _tween({0: coiled, 1: struck, 3: replace(struck, ward=.85, air=176),
-                   4: replace(struck, hip=18j, lean=9, near_arm=(145, 120), far_arm=(30, -25), air=160, ward=1, mood="fierce")})
+                   4: replace(struck, hip=18j, lean=9, near_arm=(95, 40), far_arm=(30, -25), air=160, ward=1, mood="fierce")})
 
 
 STRUCK = Pose(hip=1 + 13j, lean=-20, nod=-24, near_foot=6 + 38j, far_foot=20 + 30j, near_toe=20, far_toe=-25,

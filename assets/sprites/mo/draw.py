@@ -10,7 +10,7 @@ LILAC = "#ddd2fa"
 class Mo(Adept):
     robe, trim, sash, trousers, boots = "#866cc9", LILAC, NIGHT, LILAC, NIGHT
     skin, hair, iris = "#ffe8d2", "#2e3048", "#a98cf5"
-    torso, girth, skirt, drape, head_size, lid = 27, 10, 23, 9, .94, -3
+    torso, girth, skirt, drape, head_size, lid = 27, 10, 23, 9, .94, -2.6
     arms_at_rest = ((118, 108), (58, 42))
     arms_running = (150, 20, 6)
     mood_running = "calm"

@@ -112,7 +112,7 @@ def hopper(act):
     pallor = "#e3d6ea"
     height = max(0, act.beat(lag=.15)) * act.pace
     crouch = max(0, -act.beat(lag=.15)) * (.03 + .13 * act.pace)
-    lift = -32 if act.mood == "startled" else 3 * act.beat(lag=.3) - 12 * height
+    lift = -16 if act.mood == "startled" else 3 * act.beat(lag=.3) - 12 * height
 
     def arm(at, color):
         hand = inked("M18-3H25Q29-2 28.5 5L26 2 24.5 5 22 2.5H18Z", pallor, 1.8)

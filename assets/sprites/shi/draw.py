@@ -11,6 +11,7 @@ class Shi(Adept):
     robe, trim, sash, trousers, boots = "#e39a35", LEATHER, "#4c5b46", "#6f7f62", LEATHER
     skin, hair, iris = "#f5c99c", "#46342f", "#c98a3c"
     girth, skirt, drape, lid, brow = 14, 14, 2, -4, 2.6
+    mood_running = "fierce"
     arms_at_rest = ((140, 62), (42, 62))
     arms_running = (120, 62, 68)
     fringe = "M-21 6C-27-14-12-25 2-24.5C16-24 24-14 21.5-6L17-10 13-7.5 9-11 3-8.5-1-10.5-7-6-8 6-12 2Z"
