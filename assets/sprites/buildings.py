@@ -1,7 +1,7 @@
 """Tiled roofs and what stands under them, each with its foot at the origin."""
 from typing import NamedTuple
 
-from cutout import at, bar, disc, fill, line, lit, mix, shaded, solid, with_mirror
+from cutout import at, bar, disc, fill, glow, line, lit, mix, shaded, solid, with_mirror
 
 
 class Paint(NamedTuple):
@@ -78,3 +78,19 @@ def pagoda(paint, floors=5):
         body += at(0, y - height, roof(width + 76, 44 if top else 22, 6 if top else width - 10, paint))
         y -= height + 18
     return body + at(0, y - 26, finial(paint), 1.3)
+
+
+def gateway(paint):
+    """A ceremonial gate of four posts."""
+    wing = at(62, 0, colonnade(44, 108, 1, paint) + at(0, -108, roof(92, 22, 44, paint)))
+    feet = "".join(at(x, 0, plinth(18, 24, paint)) for x in (40, 84))
+    plaque = bar(-22, -152, 44, 22, paint.trim, 3) + bar(-18, -148, 36, 14, paint.roof, 2)
+    middle = bar(-40, -128, 80, 7, paint.post) + colonnade(80, 164, 1, paint) + plaque + at(0, -164, roof(152, 32, 84, paint))
+    return with_mirror(wing) + middle + with_mirror(feet)
+
+
+def stone_lantern(stone, flame):
+    post = fill("M-24 2V-8H-15L-9-18V-62L-22-72V-78H22V-72L9-62V-18L15-8H24V2Z", stone) + bar(-9, -62, 6, 44, shaded(stone))
+    lamp = bar(-16, -106, 32, 28, shaded(stone)) + bar(-9, -101, 18, 18, flame, 3) + glow(0, -92, 40, flame, .5)
+    hood = fill("M-35-113Q-28-103-16-104H16Q28-103 35-113 14-112 4-130H-4Q-14-112-35-113", stone) + disc(0, -134, 6, lit(stone))
+    return post + lamp + hood

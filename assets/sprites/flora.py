@@ -69,3 +69,9 @@ def fern(colour):
         return at(0, 0, stalk + leaflets, turn=turn, flip=turn < 0)
 
     return frond(-38, 26) + frond(40, 28) + frond(-1, 33)
+
+
+def bare_tree(limbs, bark):
+    twigs = "".join(brush([(x, y), (x * 1.1 + lean, y - 14), (x * 1.1 + lean * .6, y - 34)], bark, 4.5)
+                    for limb in limbs for (x, y), lean in zip(limb[-2:], (-12, 10)))
+    return twigs + wood(limbs, bark)

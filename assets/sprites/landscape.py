@@ -5,8 +5,8 @@ Whatever stands on something is drawn with its foot at the origin.
 """
 import math
 
-from cutout import (at, box, brush, curl, curve, disc, faded, fill, glow, line, lit, mix, oval, polygon, scatter, shaded,
-                    solid, wash)
+from cutout import (at, box, brush, curl, curve, disc, faded, fill, glow, inside, line, lit, mix, oval, polygon, scatter,
+                    shaded, solid, wash)
 from paper import svg
 
 VIEW_WIDTH, VIEW_HEIGHT = 1280, 720
@@ -110,12 +110,13 @@ def shrub(x, y, width, colour):
 
 
 def tower_outline(rng, width, height):
-    def flank(side):
-        ledge = rng.uniform(.5, .76)
-        profile = ((.11, .985), (.19, .92), (.235, ledge + .07), (.31, ledge), (.355, ledge - .16), (.42, .2), (.62, 0))
-        return [(side * width * (x + rng.uniform(-.012, .012)), -height * y) for x, y in profile]
+    """Left foot to right foot. One flank has a high shoulder and the other a low one."""
+    def flank(side, ledge):
+        profile = ((.09, .98), (.16, .915), (.205, ledge + .06), (.3, ledge), (.36, ledge * .72), (.44, ledge * .3), (.64, 0))
+        return [(side * width * (x + rng.uniform(-.018, .018)), -height * y) for x, y in profile]
 
-    return flank(-1)[::-1] + [(0, -height)] + flank(1)
+    ledges = rng.sample((rng.uniform(.7, .79), rng.uniform(.48, .64)), 2)
+    return flank(-1, ledges[0])[::-1] + [(0, -height)] + flank(1, ledges[1])
 
 
 def karst(rng, width, height, colour, green=None):
@@ -125,6 +126,10 @@ def karst(rng, width, height, colour, green=None):
         points = [(x, y), (x * 1.1 + rng.uniform(-2, 2), y + length / 2), (x * 1.25, y + length)]
         return brush(points, shaded(colour, .16) if x < width * .1 else lit(colour, .3), 0, belly=width / 55, opacity=.55)
 
+    def grove(x, y):
+        return "".join(shrub(x + width * dx, y + width * dy, width * rng.uniform(.11, .16), green)
+                       for dx, dy in ((0, 0), (-.05, .035), (.055, .045)))
+
     outline = tower_outline(rng, width, height)
     divide = [(width * (rng.uniform(-.04, .02) - .07 * (i % 2) - i * .008), -height * (1.02 - i / 7)) for i in range(9)]
     path = polygon(curve(outline))
@@ -133,10 +138,11 @@ def karst(rng, width, height, colour, green=None):
     if not green:
         return solid(path, colour, markings)
     markings += scatter(rng, 12, (-width * .27, -height * .9, width * .54, height * .6), furrow)
-    woods = "".join(shrub(x * .88, y + width / 30, width * rng.uniform(.17, .24), green) for x, y in outline[3:12:8])
-    woods += scatter(rng, 3, (-width * .17, -height * .75, width * .34, height * .45),
-                     lambda x, y: shrub(x, y, width * .15, green) + shrub(x + width * .07, y + width * .03, width * .11, green))
-    return solid(path, colour, markings) + woods + shrub(0, -height + width / 16, width * .32, green)
+    woods = "".join(grove(x * .84, y) for x, y in (outline[3], outline[11]))
+    woods += scatter(rng, 2, (-width * .15, -height * .7, width * .3, height * .4), grove)
+    summit = "".join(shrub(x * .8, y + width / 22, width * rng.uniform(.12, .17), green)
+                     for x, y in outline[7:9] + outline[6:4:-1])
+    return solid(path, colour, markings + wash(path, (-height, green, .9), (-height * .7, green, 0))) + summit + woods
 
 
 def crag(rng, width, height, colour, markings=""):
@@ -164,3 +170,23 @@ def boulder(width, height, colour):
 
 def pebbles(colour):
     return at(-4, 0, boulder(28, 17, colour)) + at(14, 0, boulder(16, 9, lit(colour))) + at(-24, 0, boulder(9, 5, colour))
+
+
+def crystals(colour):
+    """A cluster about 40 tall."""
+    def prism(x, length, turn):
+        return at(x, 3, fill(f"M-4 0-6 {8 - length} 0 {-length} 6 {8 - length} 4 0Z", colour)
+                  + fill(f"M0 0 1 {9 - length} 0 {-length} 6 {8 - length} 4 0Z", lit(colour, .4))
+                  + fill(f"M-6 {8 - length} 0 {-length} 1 {9 - length}Z", lit(colour, .7)), turn=turn)
+
+    return prism(-6, 28, -26) + prism(6, 31, 22) + prism(0, 42, -3) + prism(10, 17, 52) + prism(-10, 15, -55)
+
+
+def waterfall(rng, width, height, water):
+    """Falls from the origin."""
+    def streak(x, y):
+        return brush([(x, y), (x, y + 30), (x, y + 64)], "#ffffff", 0, belly=width / 9, opacity=.8)
+
+    path = f"M{-width / 2} 8Q{-width / 2} 0 0 0T{width / 2} 8L{width * .6} {height}H{-width * .6}Z"
+    return (wash(path, (0, water, 1), (height * .6, lit(water, .5), .9), (height, "#ffffff", 0))
+            + inside(path, scatter(rng, round(height / 14), (-width / 2, -40, width, height * .7), streak)))

@@ -10,11 +10,11 @@ from terrain import Ledge, Rock, ground, platform, stonework
 
 HAZE = "#f1efd6"
 STONE = "#4d6775"
-BARK, NEEDLES, BOULDER = "#6d8583", "#62a48b", "#98b2ae"
+BARK, NEEDLES, BOULDER = "#7b9290", "#70ad97", "#98b2ae"
 
 
 def sky(rng):
-    far = row(540, lambda w, h: karst(rng, w, h, "#b7d5d6"), (40, 190, 260), (210, 150, 190), (420, 200, 300), (540, 150, 220),
+    far = row(540, lambda w, h: karst(rng, w, h, "#bddcdb"), (40, 190, 260), (210, 150, 190), (420, 200, 300), (540, 150, 220),
               (760, 170, 200), (900, 130, 150), (1120, 190, 280), (1250, 160, 210))
     return (air((0, "#8fcbd8"), (240, "#c4e2dc"), (470, "#fdefcd")) + sun(930, 190, 62, "#fff8e0")
             + wisps(WHITE, .4, (230, 130, 420), (640, 76, 300), (1010, 232, 380)) + far + mist(280, 500, HAZE)
@@ -22,14 +22,14 @@ def sky(rng):
 
 
 def skyline(rng):
-    far = row(570, lambda w, h: karst(rng, w, h, "#9fc7c8", "#93c1bb"), (130, 170, 330), (40, 140, 230), (520, 190, 380),
+    far = row(570, lambda w, h: karst(rng, w, h, "#a5cbcc", "#99c5c1"), (130, 170, 330), (40, 140, 230), (520, 190, 380),
               (630, 140, 270), (430, 130, 210), (930, 160, 280), (1270, 180, 355), (1180, 130, 240), (1560, 170, 260))
-    tree, paint = pine(LEANING, "#74a39a", "#6fae9a"), SCHOOL.hazy("#8fbfb0", .62)
+    tree, paint = pine(LEANING, "#84b0a6", "#83baa6"), SCHOOL.hazy("#8fbfb0", .62)
     crowns = (at(300, 338, tree, .27) + at(1060, 326, pagoda(paint), .2) + at(790, 412, tree, .22, flip=True)
               + at(1460, 372, pavilion(paint), .2) + at(1636, 440, tree, .2))
-    middle = row(640, lambda w, h: karst(rng, w, h, "#8bbdb0", "#76b29b"), (300, 230, 310), (190, 170, 205), (790, 220, 235),
+    middle = row(640, lambda w, h: karst(rng, w, h, "#96c4b8", "#83baa6"), (300, 230, 310), (190, 170, 205), (790, 220, 235),
                  (1060, 240, 320), (1170, 160, 200), (1460, 230, 274), (1636, 180, 206), (580, 180, 160))
-    near = row(720, lambda w, h: karst(rng, w, h, "#7fb5a0", "#69a98b"), (60, 260, 215), (450, 280, 232), (930, 270, 205),
+    near = row(720, lambda w, h: karst(rng, w, h, "#93c2ae", "#80b89e"), (60, 260, 215), (450, 280, 232), (930, 270, 205),
                (1320, 280, 226))
     return [far, mist(330, 560, HAZE), wisps(WHITE, .55, (520, 330, 300), (1250, 350, 340), (90, 380, 260)), crowns + middle,
             mist(430, 630, HAZE), wisps(WHITE, .6, (330, 450, 320), (1050, 440, 300), (1530, 480, 280)), near,
@@ -52,7 +52,7 @@ def decor(rng):
 
 
 def cobbles(rng):
-    moss = oval(30, 27, 7, 2.4, "#5d8d7b") + oval(35, 29, 4, 2, "#5d8d7b") if rng.random() < .2 else ""
+    moss = oval(30, 27, 7, 2.4, "#587f77") + oval(35, 29, 4, 2, "#587f77") if rng.random() < .12 else ""
     return stonework(rng, lit(STONE, .03), 2.4, 6) + moss
 
 
