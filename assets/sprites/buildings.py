@@ -1,7 +1,8 @@
 """Tiled roofs and what stands under them, each with its foot at the origin."""
 from typing import NamedTuple
 
-from cutout import at, bar, disc, fill, glow, line, lit, mix, shaded, solid, with_mirror
+from cutout import at, bar, disc, glow, lit, shaded, solid, with_mirror
+from puppet import blend, flat, line
 
 
 class Paint(NamedTuple):
@@ -12,7 +13,7 @@ class Paint(NamedTuple):
     stone: str
 
     def hazy(self, haze, share):
-        return Paint(*(mix(colour, haze, share) for colour in self))
+        return Paint(*(blend(colour, haze, share) for colour in self))
 
 
 SCHOOL = Paint(roof="#5f8794", post="#b9806f", wall="#fbeedb", trim="#eac684", stone="#cdbfc0")
@@ -27,12 +28,12 @@ def roof(width, height, ridge, paint):
     tiles = "".join(line(f"M{r * i / ribs} {-height}Q{(r * .7 + w * .3) * i / ribs} {-height * .3} {w * .94 * i / ribs} 0",
                          shaded(paint.roof, .16), 2.4) for i in range(-ribs, ribs + 1))
     hips = with_mirror(line(f"M{r} {-height}Q{r + (w - r) * .3} {-lift * .7} {w} {-lift}q4-2 4-7", lit(paint.roof), 4))
-    soffit = fill(f"M{-w * .9} {-lift * .4}L{-w * .66} 10H{w * .66}L{w * .9} {-lift * .4}Z", shaded(paint.post, .3))
+    soffit = flat(f"M{-w * .9} {-lift * .4}L{-w * .66} 10H{w * .66}L{w * .9} {-lift * .4}Z", shaded(paint.post, .3))
     return soffit + solid(outline, paint.roof, tiles) + line(eave, lit(paint.roof, .4), 4) + hips
 
 
 def finial(paint):
-    return fill("M-3 0 0-30 3 0Z", paint.trim) + disc(0, -3, 6, paint.trim) + disc(0, -13, 4, paint.trim)
+    return flat("M-3 0 0-30 3 0Z", paint.trim) + disc(0, -3, 6, paint.trim) + disc(0, -13, 4, paint.trim)
 
 
 def lattice(x, y, width, height, paint):
@@ -45,9 +46,10 @@ def lattice(x, y, width, height, paint):
 def colonnade(width, height, bays, paint):
     posts = "".join(bar(width * (i / bays - .5) - 4, -height, 8, height, paint.post)
                     + bar(width * (i / bays - .5) + 1, -height, 2, height, lit(paint.post))
-                    + at(width * (i / bays - .5), 18 - height, fill("M-13 0H13Q5 2 4 10H-4Q-5 2-13 0", paint.post))
+                    + at(width * (i / bays - .5), 18 - height, flat("M-13 0H13Q5 2 4 10H-4Q-5 2-13 0", paint.post))
                     for i in range(bays + 1))
-    return posts + bar(-width / 2 - 7, -height, width + 14, 19, paint.post) + bar(-width / 2, 13 - height, width, 2.5, paint.trim)
+    return (posts + bar(-width / 2 - 7, -height, width + 14, 19, paint.post)
+            + bar(-width / 2, 13 - height, width, 2.5, paint.trim))
 
 
 def storey(width, height, bays, paint):
@@ -90,7 +92,7 @@ def gateway(paint):
 
 
 def stone_lantern(stone, flame):
-    post = fill("M-24 2V-8H-15L-9-18V-62L-22-72V-78H22V-72L9-62V-18L15-8H24V2Z", stone) + bar(-9, -62, 6, 44, shaded(stone))
+    post = flat("M-24 2V-8H-15L-9-18V-62L-22-72V-78H22V-72L9-62V-18L15-8H24V2Z", stone) + bar(-9, -62, 6, 44, shaded(stone))
     lamp = bar(-16, -106, 32, 28, shaded(stone)) + bar(-9, -101, 18, 18, flame, 3) + glow(0, -92, 40, flame, .5)
-    hood = fill("M-35-113Q-28-103-16-104H16Q28-103 35-113 14-112 4-130H-4Q-14-112-35-113", stone) + disc(0, -134, 6, lit(stone))
+    hood = flat("M-35-113Q-28-103-16-104H16Q28-103 35-113 14-112 4-130H-4Q-14-112-35-113", stone) + disc(0, -134, 6, lit(stone))
     return post + lamp + hood

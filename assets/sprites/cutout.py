@@ -2,28 +2,17 @@
 import math
 from itertools import count
 
+from puppet import blend, flat, within
+
 _ids = count()
 
 
-def mix(colour, other, share):
-    channels = ((int(colour[i:i + 2], 16), int(other[i:i + 2], 16)) for i in (1, 3, 5))
-    return "#" + "".join(f"{round(a + (b - a) * share):02x}" for a, b in channels)
-
-
 def shaded(colour, share=.12):
-    return mix(colour, "#262c58", share)
+    return blend(colour, "#262c58", share)
 
 
 def lit(colour, share=.22):
-    return mix(colour, "#fffbe8", share)
-
-
-def fill(path, colour, opacity=1):
-    return f'<path d="{path}" fill="{colour}" opacity="{opacity}"/>'
-
-
-def line(path, colour, width, opacity=1):
-    return f'<path d="{path}" fill="none" stroke="{colour}" stroke-width="{width}" opacity="{opacity}"/>'
+    return blend(colour, "#fffbe8", share)
 
 
 def oval(x, y, rx, ry, colour, opacity=1):
@@ -50,18 +39,9 @@ def with_mirror(body):
     return body + stretched(body, -1, 1)
 
 
-def faded(body, opacity):
-    return f'<g opacity="{opacity}">{body}</g>'
-
-
-def inside(path, body):
-    name = f"clip{next(_ids)}"
-    return f'<clipPath id="{name}"><path d="{path}"/></clipPath><g clip-path="url(#{name})">{body}</g>'
-
-
 def solid(path, colour, markings):
     """A shape with markings that stop at its edge."""
-    return fill(path, colour) + inside(path, markings)
+    return flat(path, colour) + within(path, markings)
 
 
 def wash(path, *stops):
@@ -70,7 +50,7 @@ def wash(path, *stops):
     marks = "".join(f'<stop offset="{(y - top) / (bottom - top)}" stop-color="{colour}" stop-opacity="{opacity}"/>'
                     for y, colour, opacity in stops)
     return (f'<linearGradient id="{name}" gradientUnits="userSpaceOnUse" x1="0" x2="0" y1="{top}" y2="{bottom}">{marks}'
-            f'</linearGradient>' + fill(path, f"url(#{name})"))
+            f'</linearGradient>' + flat(path, f"url(#{name})"))
 
 
 def glow(x, y, radius, colour, opacity):
@@ -110,7 +90,7 @@ def brush(points, colour, start, end=0, belly=0, opacity=1):
         reach = (start + (end - start) * t + belly * math.sin(math.pi * t)) / 2 / math.hypot(x1 - x0, y1 - y0)
         left.append((x + (y0 - y1) * reach, y + (x1 - x0) * reach))
         right.append((x - (y0 - y1) * reach, y - (x1 - x0) * reach))
-    return fill(polygon(left + right[::-1]), colour, opacity)
+    return flat(polygon(left + right[::-1]), colour, opacity)
 
 
 def curl(x, y, radius, colour, width):
@@ -120,7 +100,7 @@ def curl(x, y, radius, colour, width):
 
 
 def sparkle(x, y, radius, colour, opacity=1):
-    return at(x, y, fill("M0-1Q.12-.12 1 0 .12.12 0 1-.12.12-1 0-.12-.12 0-1", colour, opacity), radius)
+    return at(x, y, flat("M0-1Q.12-.12 1 0 .12.12 0 1-.12.12-1 0-.12-.12 0-1", colour, opacity), radius)
 
 
 def scatter(rng, number, area, draw):

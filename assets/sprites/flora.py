@@ -1,6 +1,7 @@
 """Trees and small plants that grow in more than one place, each with its foot at the origin."""
-from cutout import at, brush, disc, fill, lit, oval, scatter, shaded
+from cutout import at, brush, disc, lit, oval, scatter, shaded
 from landscape import shrub
+from puppet import flat
 
 # A tree's wood: the trunk's points from the foot up, then each bough's from the trunk out.
 UPRIGHT = ([(0, 6), (-8, -50), (14, -110), (0, -170), (12, -222)],
@@ -11,7 +12,7 @@ LEANING = ([(0, 6), (4, -40), (-22, -84), (-16, -126), (18, -164)],
 
 def wood(limbs, colour):
     trunk, *boughs = limbs
-    roots = fill("M-24 3Q-11-3-10-24H8Q10-3 25 3Z", colour)
+    roots = flat("M-24 3Q-11-3-10-24H8Q10-3 25 3Z", colour)
     return ("".join(brush(bough, shaded(colour, .06), 10, 3) for bough in boughs) + roots + brush(trunk, colour, 23, 6)
             + brush([(x + 4, y) for x, y in trunk], lit(colour, .2), 0, belly=4))
 
@@ -36,14 +37,15 @@ def blossom_tree(rng, limbs, bark, bloom):
 
     tips = [limb[-1] for limb in limbs]
     behind = "".join(crown(x * .9, y, shaded(bloom, .1), 18, 2) for x, y in tips)
-    front = "".join(crown(x, y, bloom, 15, 16) + crown(x + 2, y, lit(bloom, .35), 9, 28) for x, y in tips)
+    front = "".join(oval(x, y - 6, 26, 14, bloom) + crown(x, y, bloom, 15, 16) + crown(x + 2, y, lit(bloom, .35), 9, 28)
+                    for x, y in tips)
     flowers = "".join(scatter(rng, 9, (x - 46, y - 36, 92, 52),
                               lambda px, py: blossom(px, py, rng.uniform(3, 5.5), lit(bloom, .8), bloom)) for x, y in tips)
     return behind + wood(limbs, bark) + front + flowers
 
 
 def leaf(x, y, length, turn, colour):
-    return at(x, y, fill("M0 0Q.35-.2 1 0 .35.13 0 0", colour), length, turn)
+    return at(x, y, flat("M0 0Q.35-.2 1 0 .35.13 0 0", colour), length, turn)
 
 
 def grass(rng, colour, height=26, wind=0):

@@ -5,9 +5,9 @@ Whatever stands on something is drawn with its foot at the origin.
 """
 import math
 
-from cutout import (at, box, brush, curl, curve, disc, faded, fill, glow, inside, line, lit, mix, oval, polygon, scatter,
-                    shaded, solid, wash)
+from cutout import at, box, brush, curl, curve, disc, glow, lit, oval, polygon, scatter, shaded, solid, wash
 from paper import svg
+from puppet import blend, faded, flat, line, within
 
 VIEW_WIDTH, VIEW_HEIGHT = 1280, 720
 SKYLINE_WIDTH, SKYLINE_HEIGHT = 1728, 560
@@ -23,9 +23,9 @@ def standing(body, scale=1.5):
     return svg(body, (-320, -660, 640, 662), scale, trim=True)
 
 
-def backdrop(sky, skyline, clouds, decor, tufts):
+def backdrop(sky, skyline, clouds, decor, tufts, sky_scale=1.25):
     """A place's background sprites. `skyline` lists layers from far to near; each wraps round at its ends."""
-    yield "sky", full_view(sky, 1.25)
+    yield "sky", full_view(sky, sky_scale)
     wrapped = "".join(at(SKYLINE_WIDTH * (copy - .5), -VIEW_HEIGHT, layer) for layer in skyline for copy in (-1, 0, 1))
     yield "skyline", svg(wrapped, (-SKYLINE_WIDTH // 2, -SKYLINE_HEIGHT, SKYLINE_WIDTH, SKYLINE_HEIGHT), 1.5)
     for i, cloud in enumerate(clouds):
@@ -63,7 +63,7 @@ def wisps(colour, opacity, *places):
 
 
 def birds(x, y, colour):
-    bird = fill("M-11-4Q-4-6 0 0 5-8 12-7 5-4 1 3H-1Q-4-3-11-4", colour)
+    bird = flat("M-11-4Q-4-6 0 0 5-8 12-7 5-4 1 3H-1Q-4-3-11-4", colour)
     flock = ((0, 0, 1, 0), (32, -14, .8, 14), (40, 16, .75, -10), (70, -22, .6, 6), (84, 8, .55, 18))
     return "".join(at(x + dx, y + dy, bird, size, turn) for dx, dy, size, turn in flock)
 
@@ -75,28 +75,28 @@ def row(y, draw, *places):
 
 def billows(rng, y, size, top, bottom):
     """One bank of the sea of clouds."""
-    number = round(SKYLINE_WIDTH / size / 1.25)
+    number = round(SKYLINE_WIDTH / size / 1.45)
     phase, puffs = rng.uniform(0, math.tau), []
     for i in range(number):
         swell = math.sin(phase + i / number * math.tau * 4)
-        puffs.append((i * SKYLINE_WIDTH / number, y + size * (.8 - .4 * swell), size * rng.uniform(.75, 1.25)))
+        puffs.append((i * SKYLINE_WIDTH / number, y + size * (.8 - .35 * swell), size * rng.uniform(.75, 1.3)))
     outline = "".join(f"M{x - r * 1.15} {cy}a{r * 1.15} {r * .9} 0 0 1 {r * 2.3} 0V{VIEW_HEIGHT + 60}h{-r * 2.3}Z"
                       for x, cy, r in puffs)
-    curls = "".join(curl(x, cy - r * .3, r * .42, mix(top, bottom, .8), size / 16) for x, cy, r in puffs if r > size * 1.14)
+    curls = "".join(curl(x, cy - r * .3, r * .42, blend(top, bottom, .8), size / 16) for x, cy, r in puffs if r > size * 1.2)
     return wash(outline, (y - size * .3, top, 1), (y + size * 1.9, bottom, 1)), curls
 
 
 def cloud_sea(rng, top, bottom, level=596):
     """Skyline layers: banks of cloud from `level` down to the view's edge."""
     banks = ((0, 20, .35), (34, 29, .15), (80, 40, 0))
-    return [layer for drop, size, haze in banks for layer in billows(rng, level + drop, size, mix(top, bottom, haze), bottom)]
+    return [layer for drop, size, haze in banks for layer in billows(rng, level + drop, size, blend(top, bottom, haze), bottom)]
 
 
 def puffy_cloud(puffs, tails, colour, shadow):
     """Round puffs (x, y, radius), back to front, with tails that trail through lists of points."""
-    body = "".join(brush(tail, mix(colour, shadow, .25), 20, belly=4) for tail in tails)
+    body = "".join(brush(tail, blend(colour, shadow, .25), 20, belly=4) for tail in tails)
     for x, y, radius in puffs:
-        body += oval(x, y, radius * 1.15, radius, mix(colour, shadow, .55))
+        body += oval(x, y, radius * 1.15, radius, blend(colour, shadow, .55))
         body += oval(x + radius * .03, y - radius * .1, radius * 1.08, radius * .9, colour)
         body += curl(x, y, radius * .58, shadow, 2.4) if radius > 19 else ""
     return faded(body, .85)
@@ -105,8 +105,8 @@ def puffy_cloud(puffs, tails, colour, shadow):
 def shrub(x, y, width, colour):
     """A low mound of leaves, from a pad of pine needles to a wood on a far ledge."""
     outline = "M-50 0Q-52-11-37-13-34-26-17-23-6-37 11-26 28-30 34-15 52-14 50 0 30 7 12 3-20 9-50 0Z"
-    return at(x, y, solid(outline, shaded(colour, .1), at(3, -7, fill(outline, lit(colour, .16)))
-                          + at(-2, -5, fill(outline, colour), .86)), width / 100)
+    return at(x, y, solid(outline, shaded(colour, .1), at(3, -7, flat(outline, lit(colour, .16)))
+                          + at(-2, -5, flat(outline, colour), .86)), width / 100)
 
 
 def tower_outline(rng, width, height):
@@ -133,29 +133,30 @@ def karst(rng, width, height, colour, green=None):
     outline = tower_outline(rng, width, height)
     divide = [(width * (rng.uniform(-.04, .02) - .07 * (i % 2) - i * .008), -height * (1.02 - i / 7)) for i in range(9)]
     path = polygon(curve(outline))
-    markings = (fill(path, lit(colour, .25)) + at(-width / 36, 3, fill(path, colour))
-                + fill(polygon(curve(divide) + [(-width, 0), (-width, -height)]), shaded(colour, .09)))
+    markings = (flat(path, lit(colour, .25)) + at(-width / 36, 3, flat(path, colour))
+                + flat(polygon(curve(divide) + [(-width, 0), (-width, -height)]), shaded(colour, .09)))
     if not green:
         return solid(path, colour, markings)
     markings += scatter(rng, 12, (-width * .27, -height * .9, width * .54, height * .6), furrow)
-    woods = "".join(grove(x * .84, y) for x, y in (outline[3], outline[11]))
+    woods = "".join(grove(x * .76, y) for x, y in (outline[3], outline[11]))
     woods += scatter(rng, 2, (-width * .15, -height * .7, width * .3, height * .4), grove)
     summit = "".join(shrub(x * .8, y + width / 22, width * rng.uniform(.12, .17), green)
                      for x, y in outline[7:9] + outline[6:4:-1])
     return solid(path, colour, markings + wash(path, (-height, green, .9), (-height * .7, green, 0))) + summit + woods
 
 
-def crag(rng, width, height, colour, markings=""):
-    """A sharp peak of broken facets, lit from the right."""
-    def ridge(reach, jag):
-        return [(width * (reach * (i / 6) ** .85 + jag * (i % 2) * rng.uniform(.3, 1)),
-                 -height * (1 - (i - rng.uniform(.1, .6) * (i % 2)) / 6)) for i in range(1, 7)]
+def crag(rng, width, height, colour, markings="", jag=.06):
+    """A sharp peak of broken facets, lit from the right. `jag` is how far its flanks step out, as a share of its width."""
+    def ridge(reach, step):
+        return [(width * (reach * i / 6 + step * (i % 2) * rng.uniform(.3, 1)),
+                 -height * (1 - (i - rng.uniform(0, jag * 7) * (i % 2)) / 6)) for i in range(1, 7)]
 
-    top, left, spine, right = (0, -height), ridge(-.5, -.06), ridge(-.04, .1), ridge(.5, .06)
-    facets = fill(polygon([top, *spine, (-width, 0), (-width, -height)]), shaded(colour, .55), .24)
+    top, left, spine, right = (0, -height), ridge(-.5, -jag), ridge(-.04, .08), ridge(.5, jag)
+    shade = blend(colour, "#323676", .55)
+    facets = flat(polygon([top, *spine, (-width, 0), (-width, -height)]), shade, .24)
     for i in (0, 2):
-        facets += fill(polygon([right[i], right[i + 1], (right[i][0] * .7, right[i + 3][1])]), lit(colour, .6), .3)
-        facets += fill(polygon([left[i], left[i + 1], (left[i][0] * .7, left[i + 3][1])]), shaded(colour, .6), .15)
+        facets += flat(polygon([right[i], right[i + 1], (right[i][0] * .7, right[i + 3][1])]), "#fff0f0", .16)
+        facets += flat(polygon([left[i], left[i + 1], (left[i][0] * .7, left[i + 3][1])]), shade, .15)
     return solid(polygon([*left[::-1], top, *right]), colour, markings + facets)
 
 
@@ -165,7 +166,7 @@ def boulder(width, height, colour):
     flank = [(-.5, .05), (-.47, -.45), (-.3, -.86), (-.08, -.66), (-.2, -.3), (-.12, .05)]
     faces = ((outline, colour), (flank, shaded(colour)), (top, lit(colour)))
     paths = ((polygon([(x * width, y * height) for x, y in face]), tone) for face, tone in faces)
-    return "".join(fill(path, tone) + line(path, tone, min(width / 14, 5)) for path, tone in paths)
+    return "".join(flat(path, tone) + line(path, tone, min(width / 14, 5)) for path, tone in paths)
 
 
 def pebbles(colour):
@@ -175,9 +176,9 @@ def pebbles(colour):
 def crystals(colour):
     """A cluster about 40 tall."""
     def prism(x, length, turn):
-        return at(x, 3, fill(f"M-4 0-6 {8 - length} 0 {-length} 6 {8 - length} 4 0Z", colour)
-                  + fill(f"M0 0 1 {9 - length} 0 {-length} 6 {8 - length} 4 0Z", lit(colour, .4))
-                  + fill(f"M-6 {8 - length} 0 {-length} 1 {9 - length}Z", lit(colour, .7)), turn=turn)
+        return at(x, 3, flat(f"M-4 0-6 {8 - length} 0 {-length} 6 {8 - length} 4 0Z", colour)
+                  + flat(f"M0 0 1 {9 - length} 0 {-length} 6 {8 - length} 4 0Z", lit(colour, .4))
+                  + flat(f"M-6 {8 - length} 0 {-length} 1 {9 - length}Z", lit(colour, .7)), turn=turn)
 
     return prism(-6, 28, -26) + prism(6, 31, 22) + prism(0, 42, -3) + prism(10, 17, 52) + prism(-10, 15, -55)
 
@@ -189,4 +190,4 @@ def waterfall(rng, width, height, water):
 
     path = f"M{-width / 2} 8Q{-width / 2} 0 0 0T{width / 2} 8L{width * .6} {height}H{-width * .6}Z"
     return (wash(path, (0, water, 1), (height * .6, lit(water, .5), .9), (height, "#ffffff", 0))
-            + inside(path, scatter(rng, round(height / 14), (-width / 2, -40, width, height * .7), streak)))
+            + within(path, scatter(rng, round(height / 14), (-width / 2, -40, width, height * .7), streak)))

@@ -3,8 +3,9 @@ from dataclasses import dataclass
 from random import Random
 from typing import Callable
 
-from cutout import at, bar, fill, inside, line, lit, polygon, shaded, solid
+from cutout import at, bar, lit, shaded, solid
 from paper import INK, OUTLINE, TILE, svg
+from puppet import flat, line, within
 
 # Where the ink of a side or an underside meets the next cell it runs just inside the cell, so that corners close.
 INSET = OUTLINE / 2 - .25
@@ -28,7 +29,7 @@ class Ledge:
         finish = f"q{reach} 0 {reach} {-corner}v{-rest}q0 {-corner} {-corner} {-corner}Z" if right_end else f"{hem}V0Z"
         outline = start + hem + finish
         markings = "".join(at(x, 0, self.markings(variant)) for x in (-TILE, TILE, 0))
-        shadow = inside(f"M0 0h{TILE}v{TILE}H0Z", at(0, 6, fill(outline, INK, .28))) if overhang > 6 else ""
+        shadow = within(f"M0 0h{TILE}v{TILE}H0Z", at(0, 6, flat(outline, INK, .28))) if overhang > 6 else ""
         left, right = -10 if left_end else 0, TILE + 10 if right_end else TILE
         return svg(shadow + solid(outline, self.colour, markings) + line(outline, INK, OUTLINE), (left, -4, right - left, 50))
 
@@ -47,12 +48,12 @@ class Rock:
     def face(self, right):
         edge = f"M{INSET} {-TILE}{self.side * 3}"
         tone = lit(self.colour, .4) if right else shaded(self.colour, .6)
-        body = (fill(f"{edge}H{INSET}Z", self.colour) + at(4, 0, line(edge, tone, 7, .4)) + line(edge, INK, OUTLINE))
+        body = (flat(f"{edge}H{INSET}Z", self.colour) + at(4, 0, line(edge, tone, 7, .4)) + line(edge, INK, OUTLINE))
         return svg(at(TILE, 0, body, flip=True), (TILE - 12, 0, 20, TILE)) if right else svg(body, (-8, 0, 20, TILE))
 
     def underside(self):
         edge = f"M{-TILE} {TILE - INSET}{self.under * 3}"
-        return svg(fill(f"{edge}Z", shaded(self.colour, .25)) + line(edge, INK, OUTLINE), (0, TILE - 6, TILE, 26))
+        return svg(flat(f"{edge}Z", self.colour) + line(edge, INK, OUTLINE), (0, TILE - 6, TILE, 26))
 
 
 def ground(rock, cap):
@@ -77,33 +78,3 @@ def platform(ledge):
 def wrapped(body):
     """The body, and its copies in the eight cells around: for markings that cross the border."""
     return "".join(at(x, y, body) for x in (-TILE, 0, TILE) for y in (-TILE, 0, TILE))
-
-
-def _nearer_part(points, seed, rival, gap):
-    """The part of a convex outline that lies nearer to `seed` than to `rival`, by `gap`. Points are complex numbers."""
-    def margin(point):
-        return -((point - (seed + rival) / 2) / (rival - seed)).real * abs(rival - seed) - gap
-
-    kept = []
-    for a, b in zip(points, points[1:] + points[:1]):
-        if margin(a) >= 0:
-            kept.append(a)
-        if margin(a) * margin(b) < 0:
-            kept.append(a + (b - a) * margin(a) / (margin(a) - margin(b)))
-    return kept
-
-
-def stonework(rng, colour, gap, rounding):
-    """Close-fitting stones. Those on the border are the same in every variant; those in the middle are not."""
-    shifts = [complex(x, y) for x in (-TILE, 0, TILE) for y in (-TILE, 0, TILE)]
-    border = [seed + shift for seed in (6 - 3j, 41 + 7j, -5 + 33j) for shift in shifts]
-    middle = complex(rng.uniform(24, 33), rng.uniform(30, 40))
-    tones = [lit(colour, .02)] * 9 + [lit(colour, .05)] * 9 + [colour] * 9 + [lit(colour, rng.uniform(0, .13))]
-    seeds, stones = border + [middle], ""
-    for seed, tone in zip(seeds, tones):
-        outline = [seed + corner * 40 for corner in (-1 - 1j, 1 - 1j, 1 + 1j, -1 + 1j)]
-        for rival in seeds:
-            outline = outline if rival == seed else _nearer_part(outline, seed, rival, gap / 2 + rounding)
-        path = polygon([(point.real, point.imag) for point in outline])
-        stones += line(path, lit(tone, .09), 2 * rounding) + at(-.4, 1.1, fill(path, tone) + line(path, tone, 2 * rounding - 1))
-    return stones

@@ -54,8 +54,8 @@ def _with_imports(files):
         if file.exists() and file not in found:
             found.add(file)
             if file.suffix == ".py":
-                modules = re.findall(r"^(?:from|import) (\w+)", file.read_text(), re.MULTILINE)
-                waiting += [SOURCES / f"{module}.py" for module in modules]
+                modules = re.findall(r"^(?:from|import) ([\w.]+)", file.read_text(), re.MULTILINE)
+                waiting += [SOURCES / (module.replace(".", "/") + ".py") for module in modules]
     return found
 
 

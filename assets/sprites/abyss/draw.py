@@ -2,16 +2,16 @@
 import math
 from random import Random
 
-from cutout import (at, bar, brush, disc, faded, fill, glow, line, lit, mix, oval, polygon, scatter, shaded, solid, stretched, trail,
-                    with_mirror)
+from cutout import at, bar, brush, curl, disc, glow, lit, oval, polygon, scatter, shaded, solid, stretched, trail, with_mirror
 from flora import grass
 from landscape import air, backdrop, boulder, cloud_sea, crag, crystals, mist, pebbles, row, wisps
 from paper import INK
-from terrain import Ledge, Rock, ground, platform, stonework
+from puppet import blend, faded, flat, line
+from terrain import Ledge, Rock, ground, platform
 
 HAZE, AMBER = "#dcb9a8", "#ffcf87"
 BASALT, IRON, BRONZE = "#433f54", "#8d97ab", "#b58a58"
-SLAG = "#7d7896"
+SLAG = "#7a819b"
 
 
 def chain(start, end, sag, size, colour):
@@ -52,51 +52,53 @@ def sky(rng):
     def roof(colour, *teeth):
         return row(-4, lambda w, h: hanging(crag(rng, w, h, colour)), *teeth)
 
-    far = row(560, lambda w, h: crag(rng, w, h, "#b3a3b8"), (90, 260, 260), (330, 200, 180), (880, 220, 200), (1150, 280, 280))
-    lines = "".join(chain((x, 0), (x, y), 0, .7, "#9189aa") for x, y in ((236, 250), (505, 170), (1010, 230)))
-    return (air((0, "#76749b"), (220, "#a397b6"), (400, "#d3b3b1"), (520, "#f3c99c")) + glow(640, 500, 460, "#ffe0a8", .75) + lines
-            + roof("#8c86a8", (150, 260, 210), (400, 240, 130), (640, 260, 90), (880, 240, 160), (1130, 280, 230))
-            + roof("#78749a", (20, 280, 170), (270, 220, 96), (520, 200, 56), (770, 220, 66), (1010, 200, 104), (1270, 260, 180))
+    far = row(560, lambda w, h: crag(rng, w, h, "#bfaebb"), (90, 260, 260), (330, 200, 180), (880, 220, 200), (1150, 280, 280))
+    lines = "".join(chain((x, 0), (x + span, 0), sag, .6, "#787d9d")
+                    for x, span, sag in ((120, 330, 170), (380, 520, 120), (860, 300, 190)))
+    return (air((0, "#737d9c"), (220, "#a2a0b8"), (400, "#d8b9ac"), (520, "#f3c99c")) + glow(640, 500, 460, "#ffe0a8", .75)
+            + lines + roof("#8b8fab", (150, 260, 210), (400, 240, 130), (640, 260, 90), (880, 240, 160), (1130, 280, 230))
+            + roof("#767d9b", (20, 280, 170), (270, 220, 96), (520, 200, 56), (770, 220, 66), (1010, 200, 104), (1270, 260, 180))
             + far + mist(330, 560, HAZE, .9))
 
 
 def skyline(rng):
-    stone, links = "#948bab", "#877fa1"
+    stone, links = "#9d98b3", "#918daa"
     chains = "".join(chain(start, end, 22, .95, links) for start, end in (
         ((130, 270), (345, 330)), ((495, 330), (700, 290)), ((700, 330), (905, 400)), ((995, 400), (1200, 262)),
         ((1200, 250), (1440, 300)), ((1620, 300), (1858, 262))))
     spires = row(640, lambda w, h: ore_crag(rng, w, h, stone), (130, 250, 455), (700, 230, 420), (1200, 270, 470))
     burdens = "".join(at(x, y, burden(rng, width, stone)) for x, y, width in ((420, 330, 150), (950, 400, 90), (1530, 300, 180)))
-    far = row(610, lambda w, h: crag(rng, w, h, "#ad9fb6"), (10, 220, 290), (280, 200, 230), (590, 200, 260), (850, 220, 300),
+    far = row(610, lambda w, h: crag(rng, w, h, "#b7a9ba"), (10, 220, 290), (280, 200, 230), (590, 200, 260), (850, 220, 300),
               (1080, 180, 220), (1350, 220, 270), (1660, 160, 200))
-    near = row(720, lambda w, h: ore_crag(rng, w, h, "#8a80a0"), (20, 220, 210), (300, 260, 250), (560, 200, 190), (860, 260, 240),
-               (1090, 180, 190), (1380, 260, 245), (1590, 160, 180))
+    near = row(720, lambda w, h: ore_crag(rng, w, h, "#a293ab"), (20, 220, 210), (300, 260, 250), (560, 200, 190),
+               (860, 260, 240), (1090, 180, 190), (1380, 260, 245), (1590, 160, 180))
     embers = scatter(rng, 46, (0, 400, 1728, 200), lambda x, y: disc(x, y, rng.uniform(.8, 2), "#ffe6b8", .8))
     return [far, mist(380, 590, HAZE), chains, spires + burdens, mist(420, 640, "#e6bd9f", .95),
-            wisps("#ecd0be", .4, (180, 440, 340), (760, 470, 320), (1250, 420, 360)), near, mist(520, 680, "#f5c793", .9), embers,
-            *cloud_sea(rng, "#fbd9a6", "#b995a3", 612)]
+            wisps("#ecd0be", .4, (180, 440, 340), (760, 470, 320), (1250, 420, 360)), near, mist(520, 680, "#f5c793", .9),
+            embers, *cloud_sea(rng, "#fbd9a6", "#b995a3", 612)]
 
 
 def smog(rng, width):
-    """A flat-topped cloud whose belly sags, lit from below."""
-    def belly(drop, colour):
-        return "".join(oval(width * x, drop, width * .14, width * sag, colour)
-                       for x, sag in ((-.28, .06), (-.11, .105), (.08, .12), (.27, .07)))
-
-    body = (belly(4, "#e9c6ae") + belly(0, "#b5a7bf") + bar(-width / 2, -width * .06, width, width * .07, "#bdb1c8", width * .035)
-            + bar(-width * rng.uniform(.2, .36), -width * .12, width * .56, width * .08, "#bdb1c8", width * .04))
-    return faded(body, .75)
+    """A ragged, sagging cloud, lit from below."""
+    lumps = [(x * width, width * (.02 - abs(x) * .1 + rng.uniform(-.02, .02)),
+              width * (.115 - abs(x) * .17) * rng.uniform(.85, 1.15))
+             for x in (-.33, -.22, -.09, .05, .19, .31)]
+    body = "".join(oval(x, y + drop, radius * 1.5, radius, colour) for drop, colour in ((4, "#e6c8b4"), (0, "#b0abc0"))
+                   for x, y, radius in lumps)
+    tops = "".join(oval(x * .8, y - radius * .6, radius * 1.2, radius * .85, "#bebbcd") for x, y, radius in lumps[1:])
+    return faded(body + tops + curl(lumps[2][0], -8, width / 18, "#9d98b3", 2.2), .7)
 
 
 def buried_blade(colour):
-    half = fill("M0 4H17L20-140H0ZM0-138H40L48-160 30-152H0ZM0-152H7V-200H0Z", colour)
+    half = flat("M0 4H17L20-140H0ZM0-138H40L48-160 30-152H0ZM0-152H7V-200H0Z", colour)
     ring = line("M0-198a13 13 0 1 1 .1 0", colour, 7)
-    return (with_mirror(half) + fill("M0 4H17L20-138H0Z", lit(colour, .2)) + ring
+    return (with_mirror(half) + flat("M0 4H17L20-138H0Z", lit(colour, .2)) + ring
             + line("M-7-162H7M-7-174H7M-7-186H7", shaded(colour), 3) + line("M0-126v22m0 9v4m0 9v30", AMBER, 2.4, .8))
 
 
 def cauldron(colour):
-    half = fill("M0-44Q40-44 52-70L56-116H64V-128H0ZM22-52 44-62 42-20 50 2H30L32-20Z", colour) + line("M38-128v-22h16v22", colour, 7)
+    half = (flat("M0-44Q40-44 52-70L56-116H64V-128H0ZM22-52 44-62 42-20 50 2H30L32-20Z", colour)
+            + line("M38-128v-22h16v22", colour, 7))
     fret = line("M-48-96" + "h6v-10h12v6h-6v4h12" * 4, lit(colour, .25), 2)
     fumes = brush([(0, -128), (-10, -152), (8, -174), (0, -200)], "#f3d5b4", 26, opacity=.6)
     return (glow(0, -132, 66, AMBER, .6) + fumes + bar(-7, -50, 14, 52, shaded(colour)) + with_mirror(half)
@@ -105,9 +107,9 @@ def cauldron(colour):
 
 def decor(rng):
     columns = "".join(at(x, 2, solid(f"M-17 0V{-h}l12-9 22 5V0Z", SLAG, bar(-17, -h - 9, 11, h + 9, shaded(SLAG))
-                                     + fill(f"M-17 {-h}l12-9 22 5-12 9Z", lit(SLAG))))
+                                     + flat(f"M-17 {-h}l12-9 22 5-12 9Z", lit(SLAG))))
                       for x, h in ((-14, 180), (18, 134), (-44, 104), (46, 70), (-6, 58)))
-    gantry = (fill("M-62 2-54-214H62V-200H-8L-40-166-38 2Z", SLAG) + fill("M-62 2-54-214H-47L-52 2Z", shaded(SLAG))
+    gantry = (flat("M-62 2-54-214H62V-200H-8L-40-166-38 2Z", SLAG) + flat("M-62 2-54-214H-47L-52 2Z", shaded(SLAG))
               + chain((42, -196), (42, -136), 0, .8, shaded(SLAG)) + at(42, -118, burden(rng, 60, SLAG))
               + at(-48, 0, boulder(64, 30, SLAG)))
     relic = chain((6, -150), (84, -6), 16, .8, shaded(SLAG)) + at(-8, 0, buried_blade(lit(SLAG, .08)), turn=7)
@@ -116,31 +118,40 @@ def decor(rng):
 
 
 def tufts(rng):
-    ore = glow(0, -10, 26, AMBER, .4) + at(0, 0, crystals("#d9b48c"), .62) + at(-10, 0, boulder(22, 11, SLAG))
+    ore = glow(0, -10, 26, AMBER, .4) + at(0, 0, crystals("#c4a892"), .62) + at(-10, 0, boulder(22, 11, SLAG))
     stake = bar(-16, -24, 6, 26, SLAG) + bar(-19, -27, 12, 5, lit(SLAG), 2) + chain((-12, -17), (28, -3), 5, .55, lit(SLAG, .1))
     return [ore, stake, pebbles(SLAG), stretched(grass(rng, "#978ca6", 24), 1.2, .7)]
 
 
 def basalt(rng):
-    seam = glow(29, 35, 28, "#f0a04a", rng.choice((0, .95)))
-    return seam + stonework(rng, BASALT, 2.6, .6)
+    """Upright prisms, with ore glowing in some of their joints."""
+    def prism(x, top, tone):
+        outline = polygon([(x + 1, top + 1), (x + 12, top + 7), (x + 31, top + 1), (x + 31, top + 62), (x + 12, top + 68),
+                           (x + 1, top + 62)])
+        return solid(outline, tone, bar(x, top, 12, 70, shaded(tone, .35))
+                     + line(f"M{x} {top + 1}l12 6 20-6", lit(tone, .12), 3))
+
+    prisms = "".join(prism(0, y + 14, BASALT) + prism(32, y + 42, lit(BASALT, .04)) for y in (-64, 0))
+    ore = scatter(rng, rng.choice((0, 1, 2)), (14, 14, 36, 36), lambda x, y: glow(x, y, 13, "#f0a04a", .3)
+                  + at(x, y, flat("M0-4 3-1 1 4-3 2Z", "#e8a95c"), rng.uniform(.5, 1), x * 9))
+    return prisms + ore
 
 
 def plating(variant):
-    rivets = "".join(disc(x, 12.6, 2.6, shaded(IRON, .5)) + disc(x, 12, 1.7, lit(IRON, .5)) for x in (9, 55))
-    scuff = line(f"M{22 + variant * 6} 13l7-3m-1 4 5-2", shaded(IRON, .25), 1.2)
-    return bar(0, 0, 64, 6, lit(IRON, .5)) + bar(0, 17, 64, 12, shaded(IRON, .3)) + rivets + scuff + line("M0 0V20", INK, 2)
+    rivets = "".join(disc(x, 12.6, 2.6, shaded(IRON, .5)) + disc(x, 12, 1.7, lit(IRON, .5)) for x in (23, 41))
+    scuff = line(f"M{(3, 10, 50)[variant]} 13l7-3m-1 4 5-2", shaded(IRON, .25), 1.2)
+    return bar(0, 0, 64, 6, lit(IRON, .5)) + bar(0, 17, 64, 12, shaded(IRON, .3)) + rivets + scuff + line("M32 0V26", INK, 2)
 
 
 def girder(_):
     gaps = "".join(polygon([(x - 9, 10.5 + side * 3.5), (x, 10.5 - side * 3.5), (x + 9, 10.5 + side * 3.5)])
                    for x, side in ((0, 1), (16, -1), (32, 1), (48, -1)))
-    return bar(0, 0, 64, 5, mix(BRONZE, AMBER, .8)) + fill(gaps, shaded(BRONZE, .65))
+    return bar(0, 0, 64, 5, blend(BRONZE, AMBER, .8)) + flat(gaps, shaded(BRONZE, .65))
 
 
 def sprites():
     rng = Random(4)
     yield from backdrop(sky(rng), skyline(rng), [smog(rng, width) for width in (290, 220, 160)], decor(rng), tufts(rng))
-    rock = Rock(shaded("#2f2b3c"), basalt, "v3l-5 9 2 14 3 5-5 8 1 15 4 7v3", "h4l7 11 6-6 11 12 9-12 6 3 6 6 11-14h4")
+    rock = Rock(shaded("#2f2b3c"), basalt, "v3l-5 9 2 14 3 5-5 8 1 15 4 7v3", "h4v8l10 5 14-5v-3l4 1v5l11 4 17-6v-9h4")
     yield from ground(rock, Ledge(IRON, 19, ["h64", "h18l5 5h18l5-5h18", "h64"], plating, 2))
     yield from platform(Ledge(BRONZE, 20, ["h64"], girder, 2))

@@ -2,15 +2,16 @@
 from random import Random
 
 from buildings import SCHOOL, gateway, stone_lantern
-from cutout import at, bar, brush, curve, disc, fill, line, lit, mix, oval, polygon, scatter, shaded, trail, wash
+from cutout import at, bar, brush, curve, disc, lit, oval, polygon, scatter, shaded, trail, wash
 from flora import fern, flowers, leaf
 from landscape import SKYLINE_WIDTH, air, backdrop, boulder, cloud_sea, karst, mist, puffy_cloud, row, shrub, waterfall, wisps
 from paper import INK, WHITE
+from puppet import blend, flat, line
 from terrain import Ledge, Rock, ground, platform, wrapped
 
 HAZE, WATER = "#f0f8dc", "#d5f1f2"
 LOAM, MOSS, CANE = "#54483e", "#8cc653", "#d3cf6c"
-STALK, STONE = "#7fb878", "#a3b8a6"
+STALK, STONE = "#63ab72", "#a3b8a6"
 
 
 def spray(rng, x, y, size, colour):
@@ -26,15 +27,15 @@ def stalk(rng, height, width, colour):
     nodes = curve(points, 3)[1:]
     rings = "".join(line(f"M{x - half} {y}h{half * 2}", shaded(colour, .16), width / 4)
                     for i, (x, y) in enumerate(nodes) for half in [width * (.48 - i * .042)])
-    leaves = "".join(spray(rng, x, y, width / 10, colour) for x, y in nodes[4:])
-    leaves += "".join(at(x, y, spray(rng, 0, 0, width / 13, colour), turn=-95) for x, y in nodes[5::2])
+    leaves = "".join(spray(rng, x, y, width / 11, colour) for x, y in nodes[4::2] + nodes[5:6])
+    leaves += "".join(at(x, y, spray(rng, 0, 0, width / 15, colour), turn=-95) for x, y in nodes[5::2])
     shine = brush([(x + width * .15, y) for x, y in points], lit(colour, .35), width * .25)
     return brush(points, colour, width, width * .25) + shine + rings + leaves
 
 
 def clump(rng, colour, *stalks):
     """Stalks (x, height, width), the farthest and palest first."""
-    return "".join(at(x, 0, stalk(rng, height, width, mix(colour, HAZE, .1 * (len(stalks) - 1 - i))))
+    return "".join(at(x, 0, stalk(rng, height, width, blend(colour, HAZE, .09 * (len(stalks) - 1 - i))))
                    for i, (x, height, width) in enumerate(stalks))
 
 
@@ -42,12 +43,13 @@ def canopy(rng, level, size, colour):
     """A far forest: rolling hills of nodding plumes."""
     def plume(x, y):
         tone = lit(colour, rng.uniform(0, .24))
-        fronds = "".join(leaf(i * i * .5, -i * 9, 30 - i * 2, turn + i * 6, tone) for i in range(6) for turn in (-18, -128))
-        return at(x, y + rng.uniform(-8, 8), fill("M-14 20Q-12-34 22-62 8-20 16 20Z", tone) + fronds, size * rng.uniform(.8, 1.2))
+        fronds = "".join(leaf(i * i * .5, -i * 9, 30 - i * 2, turn + i * 6, tone) for i in range(1, 6) for turn in (8, -40))
+        return at(x, y + rng.uniform(-8, 8), flat("M-18 20Q-20-44 26-60 10-20 18 20Z", tone) + fronds,
+                  size * rng.uniform(.8, 1.2))
 
     rises = [0, *(rng.uniform(20, 60) * (-1) ** i for i in range(5)), 0]
     crest = curve([(SKYLINE_WIDTH * i / 6, level + rise * .6) for i, rise in enumerate(rises)], round(13 / size))
-    hill = fill(polygon(crest + [(SKYLINE_WIDTH + 2, level), (SKYLINE_WIDTH + 2, 720), (0, 720)]), colour)
+    hill = flat(polygon(crest + [(SKYLINE_WIDTH + 2, level), (SKYLINE_WIDTH + 2, 720), (0, 720)]), colour)
     return [hill, "".join(plume(x, y) for x, y in crest[1:]), "".join(plume(x + 9, y + 36 * size) for x, y in crest[1:])]
 
 
@@ -58,7 +60,8 @@ def falls(rng, width, height, colour, green):
     lip = "".join(shrub(width * x, 6 - height * .9, width * .24, green) for x in (-.16, .16, 0))
     upper = at(0, -height * .9, waterfall(rng, width * .2, height * .6, WATER))
     lower = at(0, -height * .5, waterfall(rng, width * .3, height * .6, WATER))
-    foam = scatter(rng, 12, (-width * .14, -height * .52, width * .28, 8), lambda x, y: disc(x, y, rng.uniform(5, 10), "#f6fcf4"))
+    foam = scatter(rng, 12, (-width * .14, -height * .52, width * .28, 8),
+                   lambda x, y: disc(x, y, rng.uniform(5, 10), "#f6fcf4"))
     return bar(-width * .3, -height * .9, width * .6, height, shaded(colour)) + banks + lip + upper + lower + foam
 
 
@@ -73,11 +76,12 @@ def sky(rng):
 
 def skyline(rng):
     cliffs = row(590, lambda w, h: falls(rng, w, h, "#a9d2be", "#9ccfa6"), (330, 300, 340), (960, 210, 240), (1420, 270, 300))
-    stands = "".join(at(x, 660, clump(rng, "#a6d29a", (-44, tall * .8, 8), (40, tall * .86, 9), (-16, tall, 11), (14, tall * .7, 9)))
+    stands = "".join(at(x, 660, clump(rng, "#b0dab2", (-44, tall * .8, 8), (40, tall * .86, 9), (-16, tall, 11),
+                                      (14, tall * .7, 9)))
                      for x, tall in ((40, 430), (660, 460), (1140, 400), (1640, 330)))
-    return [cliffs, mist(350, 570, HAZE), wisps(WHITE, .55, (220, 380, 280), (1500, 390, 300)), *canopy(rng, 505, .62, "#b0d9a8"),
-            mist(470, 590, HAZE, .9), stands, *canopy(rng, 585, .9, "#9ccd8e"), mist(520, 660, HAZE, .85),
-            *cloud_sea(rng, "#fcfff4", "#c9e6cf", 612)]
+    return [cliffs, mist(350, 570, HAZE), wisps(WHITE, .55, (220, 380, 280), (1500, 390, 300)),
+            *canopy(rng, 492, .62, "#a9d8b4"), mist(470, 590, HAZE, .9), stands, *canopy(rng, 578, .9, "#a3d292"),
+            mist(520, 660, HAZE, .85), *cloud_sea(rng, "#fcfff4", "#c9e6cf", 612)]
 
 
 def clouds(rng):
@@ -85,38 +89,36 @@ def clouds(rng):
         puffs = [(30, -10, 18), (58, -16, 18.5), (86, -2, 18), (4, 4, 15), (34, 8, 17), (64, 8, 17), (108, 10, 12), (88, 13, 12)]
         tails = [[(20, 12), (-40, 16), (-90, 8), (-140, 12)], [(20, -2), (-30, -2), (-84, -10)]]
         leaves = scatter(rng, 3, (-110, -34, 110, 16), lambda x, y: leaf(x, y, 17, rng.uniform(-30, 30), "#a6d29a"))
-        return at(0, 0, puffy_cloud(puffs[:round(size * 8)], tails, "#fdfff6", "#cde8d6") + leaves, size)
+        return at(0, 0, puffy_cloud(puffs[:round(size * 4) + 4], tails, "#fdfff6", "#cde8d6") + leaves, size)
 
-    return [drift(1), drift(.85), drift(.65)]
+    return [drift(size) for size in (1, .85, .65)]
 
 
-def shoot(x, size):
-    sheaths = "".join(at(0, -i * 8, fill("M-8 3Q-9-8 3-18 9-6 8 3Z", mix("#ad9b72", "#b5d183", i / 2)), 1 - i * .2, flip=i == 1)
-                      for i in (2, 1, 0))
-    return at(x, 0, sheaths, size)
+def sapling(rng):
+    return at(0, 0, stalk(rng, 62, 9, lit(STALK, .15)), .43)
 
 
 def decor(rng):
     lantern = (clump(rng, STALK, (-34, 190, 8), (-12, 230, 9)) + at(24, 0, stone_lantern(STONE, "#fbf3c4"), .9)
                + shrub(-26, -1, 60, STALK))
     gate = gateway(SCHOOL._replace(roof="#6f9a7c", post="#a8936a").hazy("#c4dcb4", .35)) + shrub(-90, -1, 56, STALK)
-    return [clump(rng, STALK, (-34, 210, 9), (30, 230, 9), (-12, 268, 11), (10, 190, 10)) + shoot(48, 1),
-            clump(rng, STALK, (16, 180, 8), (-8, 240, 10)) + at(-20, 0, boulder(76, 44, STONE)) + shrub(-22, -36, 50, STALK),
+    return [clump(rng, STALK, (-38, 200, 10), (34, 220, 10), (-14, 246, 13), (10, 180, 12)) + shrub(4, -1, 84, STALK),
+            clump(rng, STALK, (18, 180, 10), (-8, 230, 12)) + at(-20, 0, boulder(76, 44, STONE)) + shrub(-22, -36, 50, STALK),
             lantern, gate]
 
 
 def tufts(rng):
     def mushroom(x, size):
-        return at(x, 0, bar(-3, -14, 6, 16, "#efe8cf", 2) + fill("M-13-12Q-10-25 0-25T13-12Q0-8-13-12", "#c4a97e")
+        return at(x, 0, bar(-3, -14, 6, 16, "#efe8cf", 2) + flat("M-13-12Q-10-25 0-25T13-12Q0-8-13-12", "#c4a97e")
                   + oval(3, -20, 4, 2, "#e2d2ac"), size)
 
-    return [shoot(-8, 1.1) + shoot(10, .7), fern(STALK), flowers(rng, STALK, "#f8e1ea", WHITE), mushroom(-6, 1) + mushroom(12, .62)]
+    return [sapling(rng), fern(STALK), flowers(rng, STALK, "#f8e1ea", WHITE), mushroom(-6, 1) + mushroom(12, .62)]
 
 
 def loam(rng):
     def pebble(x, y, size):
-        return at(x, y, oval(0, 1.5, 8, 5.5, shaded(LOAM, .3)) + oval(0, 0, 7.5, 5, lit(LOAM, .13)) + oval(1, -2, 4, 1.6, lit(LOAM, .22)),
-                  size, x % 64 - 20)
+        return at(x, y, oval(0, 1.5, 8, 5.5, shaded(LOAM, .3)) + oval(0, 0, 7.5, 5, lit(LOAM, .13))
+                  + oval(1, -2, 4, 1.6, lit(LOAM, .22)), size, x % 64 - 20)
 
     root = curve([(-64, 20), (-32, 14), (0, 20), (rng.uniform(26, 38), rng.uniform(10, 30)), (64, 20), (96, 14), (128, 20)])
     crumbs = scatter(rng, 7, (3, 3, 58, 58), lambda x, y: disc(x, y, rng.uniform(.8, 1.8), lit(LOAM, .12)))
@@ -140,8 +142,8 @@ def poles(_):
 def sprites():
     rng = Random(8)
     yield from backdrop(sky(rng), skyline(rng), clouds(rng), decor(rng), tufts(rng))
-    hems = ["q5 8 16 9l-2-9q7 12 20 13l-3-13q6 8 16 8l-1-8q5 7 14 7l-2-7h6", "q6 12 19 13l-3-13q5 7 15 8l-2-8q8 11 19 11l-2-11h18",
-            "h8q5 8 15 9l-2-9q6 9 17 10l-2-10q8 13 21 14l-3-14h10"]
+    hems = ["q5 8 16 9l-2-9q7 12 20 13l-3-13q6 8 16 8l-1-8q5 7 14 7l-2-7h6",
+            "q6 12 19 13l-3-13q5 7 15 8l-2-8q8 11 19 11l-2-11h18", "h8q5 8 15 9l-2-9q6 9 17 10l-2-10q8 13 21 14l-3-14h10"]
     rock = Rock(LOAM, loam, "v2c0 8-5 12-5 22s3 12 3 18-2 6-1 10 3 6 3 12", "h4q4 9 13 8l4 7 3-7q10 5 20-1l4 5 2-6q8 0 10-6h4")
     yield from ground(rock, Ledge(MOSS, 14, hems, moss, 7))
     yield from platform(Ledge(CANE, 20, ["h64"], poles, 5))

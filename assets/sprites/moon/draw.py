@@ -2,24 +2,25 @@
 from random import Random
 
 from buildings import Paint, gateway, pagoda, pavilion
-from cutout import (at, bar, brush, disc, faded, fill, glow, line, lit, mix, oval, polygon, scatter, shaded, solid, sparkle, stretched,
-                    trail)
+from cutout import at, bar, brush, disc, glow, lit, oval, polygon, scatter, shaded, sparkle, stretched, trail
 from flora import LEANING, UPRIGHT, blossom_tree, flowers, grass, pine
-from landscape import air, backdrop, boulder, cloud_sea, crag, crystals, mist, row, sun, waterfall, wisps
+from landscape import air, backdrop, boulder, cloud_sea, crag, crystals, mist, row, waterfall, wisps
+from puppet import blend, faded, flat, line
 from terrain import Ledge, Rock, ground, platform, wrapped
 
 HAZE, MOONLIGHT, SNOW = "#d3cdf0", "#f8f4ea", "#f1f2ff"
 INDIGO, ICE = "#454a8c", "#9fe0ea"
-FROST, BARK = "#b4c4ee", "#8583bd"
-PALACE = Paint(roof="#8f9ad6", post="#9d98cf", wall="#e2defa", trim="#ece6d6", stone="#b5b3e2")
+FROST, BARK = "#9cc4e8", "#7679b6"
+PALACE = Paint(roof="#7f9fd2", post="#8a88c4", wall="#e2defa", trim="#ece6d6", stone="#b5b3e2")
 
 
 def moon(x, y, radius):
     seas = "".join(oval(dx, dy, rx, ry, "#e6e2ee") for dx, dy, rx, ry in (
         (-.36, -.32, .26, .2), (-.14, -.44, .2, .14), (-.5, -.06, .15, .2), (.3, .12, .16, .14), (.42, -.4, .08, .08),
         (-.1, .52, .11, .09), (.56, .42, .06, .06), (.08, -.04, .05, .05)))
-    rim = fill("M0-1A1 1 0 1 0 .8.6 .96 .96 0 0 1 0-1", "#e6e2ee", .6)
-    return sun(x, y, radius, MOONLIGHT) + at(x, y, seas + rim, radius)
+    face = disc(0, 0, 1, "#ebe7f2") + disc(.04, -.04, .94, MOONLIGHT) + faded(seas, .75)
+    halo = glow(x, y, radius * 3.2, "#e4e2ff", .75) + disc(x, y, radius * 1.16, SNOW, .14) + disc(x, y, radius * 1.42, SNOW, .07)
+    return halo + at(x, y, face, radius)
 
 
 def stars(rng):
@@ -31,8 +32,9 @@ def stars(rng):
 
 
 def snowy_peak(rng, width, height, colour):
-    hem = [(width * (i / 14 - .5), -height * (rng.uniform(.5, .6) if i % 2 else rng.uniform(.66, .74))) for i in range(15)]
-    return crag(rng, width, height, colour, fill(polygon(hem + [(width, -height), (-width, -height)]), mix(colour, SNOW, .7)))
+    hem = [(width * (i / 22 - .5), -height * (rng.uniform(.5, .6) if i % 2 else rng.uniform(.66, .74))) for i in range(23)]
+    snowcap = flat(polygon(hem + [(width, -height), (-width, -height)]), blend(colour, SNOW, .62))
+    return crag(rng, width, height, colour, snowcap, jag=.02)
 
 
 def isle(rng, width, colour, crown=""):
@@ -42,70 +44,79 @@ def isle(rng, width, colour, crown=""):
     drift = "M-52 1Q-46-9-20-10 4-16 26-9 48-8 52 1 48 8 38 4 30 12 18 5 6 10-6 5-18 14-30 5-46 10-52 1Z"
     crumbs = "".join(at(width * x, width * y, stretched(boulder(width * .07, width * .09, colour), 1, -1))
                      for x, y in ((-.3, .52), (.2, .62)))
-    return keel + crumbs + at(0, -width * .07, crown) + at(0, 0, fill(drift, mix(colour, SNOW, .6)), width / 100)
+    return keel + crumbs + at(0, -width * .07, crown) + at(0, 0, flat(drift, blend(colour, SNOW, .5)), width / 100)
 
 
 def sky(rng):
-    far = row(560, lambda w, h: snowy_peak(rng, w, h, "#b3afe2"), (90, 420, 210), (420, 360, 160), (760, 400, 140), (1180, 460, 200))
-    return (air((0, "#5c62ad"), (210, "#8a88cc"), (400, "#bfb2e4"), (520, "#ecd3ea")) + stars(rng) + moon(880, 230, 150)
+    far = row(560, lambda w, h: snowy_peak(rng, w, h, "#b3afe2"), (90, 420, 210), (420, 360, 160), (760, 400, 140),
+              (1180, 460, 200))
+    return (air((0, "#505aa8"), (210, "#7f82cb"), (400, "#b6ace4"), (520, "#ecd3ea")) + stars(rng) + moon(880, 230, 150)
             + wisps("#cfc8f0", .55, (760, 318, 380), (1030, 270, 300)) + far + mist(380, 550, HAZE))
 
 
 def skyline(rng):
-    tree, paint = blossom_tree(rng, LEANING, "#9695cf", "#c9cdf4"), PALACE.hazy("#b4b1e4", .35)
+    tree, paint = blossom_tree(rng, LEANING, "#9695cf", "#c9cdf4"), PALACE._replace(post="#7679b6").hazy("#b4b1e4", .3)
     small = "".join(at(x, y, isle(rng, width, "#aca9de")) for x, y, width in
                     ((60, 300, 60), (480, 240, 54), (640, 380, 70), (1080, 290, 48), (1560, 390, 66)))
     spill = at(298, 342, waterfall(rng, 16, 200, "#dfe6fb")) + at(1290, 312, waterfall(rng, 20, 230, "#dfe6fb"))
     large = "".join(at(x, y, isle(rng, width, "#9c9cd6", crown)) for x, y, width, crown in (
         (260, 340, 180, at(-24, 0, pavilion(paint), .3) + at(42, 2, tree, .26)), (860, 392, 130, at(0, 2, crystals(FROST), 1.2)),
         (1340, 310, 210, at(16, 2, pagoda(paint), .27) + at(-50, 4, tree, .3) + at(68, 8, crystals(FROST), .7))))
-    peaks = row(680, lambda w, h: snowy_peak(rng, w, h, "#a2a2da"), (60, 380, 240), (540, 420, 250), (330, 300, 180), (1080, 440, 270),
-                (820, 280, 170), (1560, 340, 215), (1340, 260, 160))
-    return [small, peaks, mist(470, 650, HAZE), large + spill, wisps(SNOW, .3, (200, 430, 300), (1380, 420, 340), (800, 470, 260)),
-            *cloud_sea(rng, "#efecfd", "#aeabdf")]
+    peaks = row(680, lambda w, h: snowy_peak(rng, w, h, "#a2a2da"), (60, 380, 240), (540, 420, 250), (330, 300, 180),
+                (1080, 440, 270), (820, 280, 170), (1560, 340, 215), (1340, 260, 160))
+    return [small, peaks, mist(470, 650, HAZE), large + spill,
+            wisps(SNOW, .3, (200, 430, 300), (1380, 420, 340), (800, 470, 260)), *cloud_sea(rng, "#efecfd", "#aeabdf")]
 
 
 def veil(*bands):
     """A cloud of level bands (x, y, length), joined by narrow waists."""
-    waists = "".join(fill(f"M{x - 24} {y + 7}c12 0 12 8 0 8h48c-12 0-12-8 0-8Z", "#e4e0fa")
-                     for (a, y, length), (b, _, other) in zip(bands, bands[1:]) for x in [(max(a, b) + min(a + length, b + other)) / 2])
+    waists = "".join(flat(f"M{x - 24} {y + 7}c12 0 12 8 0 8h48c-12 0-12-8 0-8Z", "#e4e0fa")
+                     for (a, y, length), (b, _, other) in zip(bands, bands[1:])
+                     for x in [(max(a, b) + min(a + length, b + other)) / 2])
     strips = "".join(bar(x, y - 7.5, length, 15, "#e4e0fa", 7.5) for x, y, length in bands)
     return faded(waists + strips, .5) + sparkle(bands[0][0] + 8, bands[0][1] - 14, 6, SNOW, .8)
 
 
 def drift(width):
-    return at(0, 2, fill("M-50 0Q-34-16-12-13 6-24 26-12 42-12 50 0Z", "#dedff8"), width / 100)
+    return at(0, 2, flat("M-50 0Q-34-16-12-13 6-24 26-12 42-12 50 0Z", "#dedff8"), width / 100)
 
 
 def decor(rng):
     spire = glow(0, -80, 100, SNOW, .3) + at(0, -4, stretched(crystals(FROST), 3.2, 4.2)) + drift(130)
-    return [blossom_tree(rng, UPRIGHT, BARK, "#c3cbf5") + drift(80), spire, pine(LEANING, BARK, "#c2c8f0") + drift(70),
+    return [blossom_tree(rng, UPRIGHT, BARK, "#bfe0f4") + drift(80), spire, pine(LEANING, BARK, "#a9cfe6") + drift(70),
             gateway(PALACE) + at(-66, 0, drift(80)) + at(70, 0, drift(64))]
 
 
 def tufts(rng):
-    hare = (oval(0, -8, 13, 10, SNOW) + disc(11, -16, 7, SNOW) + disc(-13, -7, 4, SNOW) + at(8, -27, oval(0, 0, 2.8, 8, SNOW), turn=-22)
-            + at(13, -28, oval(0, 0, 2.6, 8, "#dedff8")) + disc(14, -17, 1.1, BARK))
-    return [at(0, 0, crystals(FROST), .75) + drift(40), flowers(rng, "#9fa9de", SNOW, FROST), hare, grass(rng, "#aab2e6") + drift(34)]
+    hare = (oval(0, -8, 13, 10, SNOW) + disc(11, -16, 7, SNOW) + disc(-13, -7, 4, SNOW)
+            + at(8, -27, oval(0, 0, 2.8, 8, SNOW), turn=-22) + at(13, -28, oval(0, 0, 2.6, 8, "#dedff8"))
+            + disc(14, -17, 1.1, BARK))
+    return [at(0, 0, crystals(FROST), .75) + drift(40), flowers(rng, "#9fa9de", SNOW, FROST), hare, grass(rng, "#aab2e6")
+            + drift(34)]
 
 
 def crystal_rock(rng):
-    def shard(x, y, size, turn, tone):
-        return at(x, y, fill("M0-20 9-6 6 14-2 20-9 4Z", tone) + fill("M0-20 9-6 6 14-2 20 1-4Z", lit(tone, .07)), size, turn)
+    """Large facets. Those that cross the border meet at fixed corners; the point where the rest meet wanders."""
+    def facet(corners, share):
+        tone = blend(INDIGO, "#7f9be0", share)
+        return flat(polygon(corners), tone) + line(polygon(corners), tone, .6)
 
-    border = shard(0, 30, 1, 24, shaded(INDIGO, .25)) + shard(30, 0, .9, 60, lit(INDIGO, .03)) + shard(2, 62, .7, -30, shaded(INDIGO, .2))
-    middle = shard(rng.uniform(28, 36), rng.uniform(30, 36), rng.uniform(.6, .95), rng.uniform(-40, 50),
-                   mix(INDIGO, ICE, rng.uniform(.03, .2)))
-    return wrapped(border) + middle + scatter(rng, 2, (6, 6, 52, 52), lambda x, y: sparkle(x, y, rng.uniform(1.5, 3.5), ICE, .5))
+    top, right, bottom, left = (22, 0), (64, 40), (22, 64), (0, 40)
+    border = facet([left, top, (-6, -4)], .16) + facet([top, right, (58, -4)], .05) + facet([(0, -24), top, (-6, -4)], .1)
+    heart = (rng.uniform(20, 38), rng.uniform(26, 46))
+    middle = "".join(facet([a, b, heart], rng.uniform(0, .3))
+                     for a, b in ((top, right), (right, bottom), (bottom, left), (left, top)))
+    return wrapped(border) + middle + sparkle(*heart, rng.uniform(1, 5), ICE, .6)
 
 
 def snow(variant):
-    return (bar(0, 0, 64, 40, "#c6cdf4") + fill("M0 0V11q16 7 32 1t32-1V0Z", SNOW) + sparkle(14 + variant * 17, 8, 2.6, "#aebcf0"))
+    return (bar(0, 0, 64, 40, "#c6cdf4") + flat("M0 0V11q16 7 32 1t32-1V0Z", SNOW)
+            + sparkle(14 + variant * 17, 8, 2.6, "#aebcf0"))
 
 
 def ice(_):
-    return (bar(0, 0, 64, 6, SNOW) + fill("M10 6H24L14 20H0ZM30 6H35L25 20H20Z", lit(ICE, .5))
-            + fill("M0 15H64V34H0Z", shaded(ICE, .3), .55))
+    return (bar(0, 0, 64, 6, SNOW) + flat("M10 6H24L14 20H0ZM30 6H35L25 20H20Z", lit(ICE, .5))
+            + flat("M0 15H64V34H0Z", shaded(ICE, .3), .55))
 
 
 def sprites():
@@ -115,6 +126,6 @@ def sprites():
     yield from backdrop(sky(rng), skyline(rng), clouds, decor(rng), tufts(rng))
     hems = ["c8 0 8 7 18 7s10-6 17-6l4 12 4-12c8 3 12-1 21-1", "c10 0 12 3 20 3s8 7 17 7 14-10 27-10",
             "h8l4 11 4-10c8 0 8 5 17 5s10-5 15-5l3 8 3-9h10"]
-    rock = Rock(INDIGO, crystal_rock, "v3l-5 16 5 7-4 6-1 18 5 11v3", "h4l5 9 5-7 7 15 7-14 6 8 6-8 8 12 6-13 6-2h4")
+    rock = Rock(INDIGO, crystal_rock, "v3l-5 16 5 7-4 6-1 18 5 11v3", "h4l6 9 11 6 12-8 9 4 11-2 7-9h4")
     yield from ground(rock, Ledge(SNOW, 18, hems, snow, 9))
-    yield from platform(Ledge(ICE, 18, ["h10l5 9 5-9h18l4 6 4-6h18"], ice, 4))
+    yield from platform(Ledge(ICE, 18, ["h8q4 0 5 5t5-1q1-4 6-4h14q4 0 5 3t4 0q1-3 5-3h12"], ice, 4))

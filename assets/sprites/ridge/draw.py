@@ -2,11 +2,12 @@
 from random import Random
 
 from buildings import SCHOOL, pagoda, pavilion
-from cutout import at, bar, brush, disc, line, lit, oval, shaded
+from cutout import at, bar, brush, disc, lit, oval, polygon, shaded
 from flora import LEANING, UPRIGHT, fern, flowers, grass, pine
 from landscape import air, backdrop, birds, boulder, cloud_sea, karst, mist, pebbles, puffy_cloud, row, shrub, sun, wisps
-from paper import INK, JADE, WHITE, WOOD
-from terrain import Ledge, Rock, ground, platform, stonework
+from paper import INK, JADE, TILE, WHITE, WOOD
+from puppet import flat, line
+from terrain import Ledge, Rock, ground, platform
 
 HAZE = "#f1efd6"
 STONE = "#4d6775"
@@ -51,13 +52,44 @@ def decor(rng):
     return [pine(UPRIGHT, BARK, NEEDLES), pine(LEANING, BARK, NEEDLES) + at(32, 0, boulder(48, 26, BOULDER)), rockery, shelter]
 
 
+def nearer_part(points, seed, rival, gap):
+    """The part of a convex outline that lies nearer to `seed` than to `rival`, by `gap`. Points are complex numbers."""
+    def margin(point):
+        return -((point - (seed + rival) / 2) / (rival - seed)).real * abs(rival - seed) - gap
+
+    kept = []
+    for a, b in zip(points, points[1:] + points[:1]):
+        if margin(a) >= 0:
+            kept.append(a)
+        if margin(a) * margin(b) < 0:
+            kept.append(a + (b - a) * margin(a) / (margin(a) - margin(b)))
+    return kept
+
+
+def stonework(rng, colour, gap, rounding):
+    """Close-fitting stones. Those on the border are the same in every variant; those in the middle are not."""
+    shifts = [complex(x, y) for x in (-TILE, 0, TILE) for y in (-TILE, 0, TILE)]
+    border = [seed + shift for seed in (6 - 3j, 41 + 7j, -5 + 33j) for shift in shifts]
+    middle = complex(rng.uniform(24, 33), rng.uniform(30, 40))
+    tones = [lit(colour, .02)] * 9 + [lit(colour, .05)] * 9 + [colour] * 9 + [lit(colour, rng.uniform(0, .13))]
+    seeds, stones = border + [middle], ""
+    for seed, tone in zip(seeds, tones):
+        outline = [seed + corner * 40 for corner in (-1 - 1j, 1 - 1j, 1 + 1j, -1 + 1j)]
+        for rival in seeds:
+            outline = outline if rival == seed else nearer_part(outline, seed, rival, gap / 2 + rounding)
+        path = polygon([(point.real, point.imag) for point in outline])
+        stones += line(path, lit(tone, .09), 2 * rounding) + at(-.4, 1.1, flat(path, tone) + line(path, tone, 2 * rounding - 1))
+    return stones
+
+
 def cobbles(rng):
     moss = oval(30, 27, 7, 2.4, "#587f77") + oval(35, 29, 4, 2, "#587f77") if rng.random() < .12 else ""
     return stonework(rng, lit(STONE, .03), 2.4, 6) + moss
 
 
 def turf(variant):
-    blades = "".join(line(f"M{x} 14l1.5-3M{x + 4} 14v-3.5", shaded(JADE, .18), 1.5) for x in (10 + variant * 9, 44 - variant * 2))
+    blades = "".join(line(f"M{x} 14l1.5-3M{x + 4} 14v-3.5", shaded(JADE, .18), 1.5)
+                     for x in (10 + variant * 9, 44 - variant * 2))
     daisy = disc(34, 13, 1.8, WHITE) if variant == 2 else ""
     return bar(0, 0, 64, 9.5, lit(JADE, .18)) + bar(0, 0, 64, 6, "#b5e3a1") + blades + daisy
 
