@@ -1,0 +1,58 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Cloudstep.Engine.Content;
+
+/// <summary>A field or property that content can set.</summary>
+public sealed class AuthoredMember
+{
+    private const BindingFlags PublicInstance = BindingFlags.Public | BindingFlags.Instance;
+
+    private static readonly ConcurrentDictionary<Type, AuthoredMember[]> Known = new();
+
+    private readonly MemberInfo _member;
+
+    private AuthoredMember(MemberInfo member, Type type, Func<object?, object?> get, Action<object?, object?> set)
+    {
+        (_member, Type, Get, Set) = (member, type, get, set);
+        IsPlain = IsPlainType(type);
+        IsRequired = Has<RequiredMemberAttribute>();
+    }
+
+    public string Name => _member.Name;
+    public Type Type { get; }
+    public Func<object?, object?> Get { get; }
+    internal Action<object?, object?> Set { get; }
+    internal bool IsRequired { get; }
+
+    /// <summary>A copy shares or repeats the value as it is, with nothing inside it to copy or redirect.</summary>
+    internal bool IsPlain { get; }
+
+    public static AuthoredMember[] Of(Type type) => Known.GetOrAdd(type, static type =>
+    [
+        .. type.GetFields(PublicInstance).Where(field => !field.IsInitOnly)
+            .Select(field => new AuthoredMember(field, field.FieldType, field.GetValue, field.SetValue)),
+        .. type.GetProperties(PublicInstance).Where(property => property.IsDefined(typeof(AuthoredAttribute)))
+            .Select(property => new AuthoredMember(property, property.PropertyType, property.GetValue, property.SetValue)),
+    ]);
+
+    /// <summary>Content writes a member's name as it stands, or with a small first letter.</summary>
+    internal static AuthoredMember? Find(Type type, string key)
+    {
+        foreach (var member in Of(type))
+        {
+            var name = member.Name;
+            if (name == key || (key.Length > 0 && char.ToLowerInvariant(name[0]) == key[0] && name.AsSpan(1).SequenceEqual(key.AsSpan(1))))
+                return member;
+        }
+
+        return null;
+    }
+
+    internal static bool IsPlainType(Type type) => type.IsValueType || type == typeof(string) || type.IsAssignableTo(typeof(Asset));
+
+    internal bool Has<T>() where T : Attribute => _member.IsDefined(typeof(T), inherit: false);
+
+    internal void CopyPlain(object from, object to) => Set(to, Get(from));
+}

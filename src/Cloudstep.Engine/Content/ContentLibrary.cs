@@ -1,0 +1,134 @@
+namespace Cloudstep.Engine.Content;
+
+/// <summary>
+/// Builds templates, records and other assets from a content folder, each once, when first asked for. A fault never throws:
+/// it is reported with its file and line, and the rest is built all the same.
+/// </summary>
+public sealed class ContentLibrary
+{
+    private readonly Dictionary<string, object?> _loaded = [];
+    private readonly Dictionary<object, Place> _places = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<ContentFault> _faults;
+    private readonly HashSet<string> _used = [];
+    private readonly MediaReader _media;
+
+    public ContentLibrary(ContentFolder folder, TypeCatalog types)
+    {
+        (Folder, Types) = (folder, types);
+        _faults = [.. folder.Faults];
+        _media = new MediaReader(this);
+        if (folder.Find("settings") is not { } settings)
+            return;
+
+        new Binder(this).Fill(Settings, settings);
+        foreach (var layer in Settings.Meetings.SelectMany(meeting => meeting).Except(Settings.Layers))
+            Report(settings["meetings"]!.Place, $"there is no layer '{layer}'");
+    }
+
+    internal event Action<ContentFault>? FaultFound;
+
+    public ContentFolder Folder { get; }
+    public StageSettings Settings { get; } = new();
+
+    /// <summary>The faults found so far, by file and line.</summary>
+    public IEnumerable<ContentFault> Faults =>
+        _faults.OrderBy(fault => fault.Place.File, StringComparer.Ordinal).ThenBy(fault => fault.Place.Line);
+
+    /// <summary>What has been asked for or referred to so far, as paths without endings: "sounds/jump", "sprites/fx/spark".</summary>
+    public IReadOnlySet<string> Used => _used;
+
+    /// <summary>The templates and assets built so far.</summary>
+    public IEnumerable<object> Loaded => _loaded.Values.OfType<object>();
+
+    internal TypeCatalog Types { get; }
+
+    /// <summary>
+    /// A template (as a <see cref="SceneObject"/>), record, sprite, animation controller, sound or font by its path below the
+    /// folder of its kind, without ending; null when there is none.
+    /// </summary>
+    public T? Load<T>(string name) where T : class => Load(typeof(T), name) as T;
+
+    public SceneObject? LoadScene(string name) => LoadTree($"scenes/{name}");
+
+    /// <summary>Every record of every file under records/, in order of path.</summary>
+    public List<Record> LoadRecords() => [.. Folder.Below("records").SelectMany(entry => LoadRecordFile($"records/{entry.Name}") ?? [])];
+
+    /// <summary>Builds all that the folder holds, to find every fault. A template whose file name begins with "_" is only a base.</summary>
+    public void LoadEverything()
+    {
+        LoadRecords();
+        foreach (var (name, _) in Folder.Below("scenes"))
+            LoadScene(name);
+        foreach (var (name, _) in Folder.Below("animations"))
+            Load<AnimationController>(name);
+        foreach (var (name, _) in Folder.Below("templates").Where(entry => !Path.GetFileName(entry.Name).StartsWith('_')))
+            Load<SceneObject>(name);
+    }
+
+    /// <summary>Where a record, a template's object or component, or something embedded in one, is written.</summary>
+    public Place PlaceOf(object authored) => _places.GetValueOrDefault(authored, new Place("(unknown)", 0));
+
+    public void Report(Place place, string message)
+    {
+        var fault = new ContentFault(place, message);
+        if (_faults.Add(fault))
+            FaultFound?.Invoke(fault);
+    }
+
+    internal object? Load(Type type, string name) =>
+        type == typeof(SceneObject) ? LoadTree($"templates/{name}")
+        : type.IsAssignableTo(typeof(Record)) ? LoadRecordFile($"records/{name}") is [var only] ? only : null
+        : _media.Load(type, name);
+
+    internal void NotePlace(object authored, Place place) => _places[authored] = place;
+
+    internal MapNode? UseDocument(string path)
+    {
+        _used.Add(path);
+        return Folder.Find(path);
+    }
+
+    /// <summary>What is kept under a path, built on the first request.</summary>
+    internal T? Once<T>(string path, Func<T?> build) where T : class
+    {
+        if (!_loaded.TryGetValue(path, out var loaded))
+        {
+            _used.Add(path);
+            _loaded[path] = loaded = build();
+        }
+
+        return loaded as T;
+    }
+
+    // Templates and records refer to each other in circles, so both are listed first and filled afterwards.
+    private SceneObject? LoadTree(string path) => Once(path, () =>
+        Folder.Find(path) is { } document ? new TemplateBuilder(this).Build(path, document, root => _loaded[path] = root) : null);
+
+    /// <summary>A record file names a class and gives its fields, or a list of them for a table of small records.</summary>
+    private List<Record>? LoadRecordFile(string path) => Once(path, () =>
+    {
+        if (Folder.Find(path) is not { } document)
+            return null;
+
+        List<(Record Record, Node Fields)> rows = [];
+        foreach (var (typeName, value) in document.Entries)
+        {
+            if (Types.Find(typeof(Record), typeName) is not { } type)
+                Report(document.PlaceOf(typeName), $"there is no kind of record '{typeName}'");
+            else
+                rows.AddRange((value is ListNode table ? table.Items : [value]).Select(row => (NewRecord(type, path), row)));
+        }
+
+        var records = rows.ConvertAll(row => row.Record);
+        _loaded[path] = records;
+        rows.ForEach(row => new Binder(this).Fill(row.Record, row.Fields));
+        return records;
+    });
+
+    private static Record NewRecord(Type type, string path)
+    {
+        var record = (Record)Activator.CreateInstance(type)!;
+        record.Name = Path.GetFileName(path);
+        return record;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Cloudstep.Engine.Content;
+
+/// <summary>An asset of plain authored data, from a file under records/.</summary>
+public abstract class Record : Asset;

@@ -1,0 +1,11 @@
+namespace Cloudstep.Engine.Feedback;
+
+/// <summary>Changes the opacity of a renderer or of a canvas element.</summary>
+public sealed class FadeStep : TimedStep
+{
+    [Authored] public required ITinted Target { get; set; }
+    [Authored] public float From { get; set; } = 1;
+    [Authored] public float To { get; set; } = 1;
+
+    private protected override void Apply(double share) => Target.Color = Target.Color with { A = float.Lerp(From, To, (float)share) };
+}

@@ -1,0 +1,9 @@
+namespace Cloudstep.Engine.Feedback;
+
+/// <summary>Activates objects.</summary>
+public sealed class ShowStep : FeedbackStep
+{
+    [Authored, Shorthand] public List<SceneObject> Targets { get; set; } = [];
+
+    protected internal override void OnPlay() => Targets.ForEach(static target => target.Active = true);
+}

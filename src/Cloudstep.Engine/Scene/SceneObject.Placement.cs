@@ -1,0 +1,101 @@
+namespace Cloudstep.Engine.Scene;
+
+public sealed partial class SceneObject
+{
+    private Vec2 _localPosition;
+    private double _localRotation;
+    private Vec2 _localScale = Vec2.One;
+    private Affine _toWorld;
+    private bool _toWorldIsStale = true;
+
+    /// <summary>Set in a component's physics step, the object glides there; set at any other time, it jumps.</summary>
+    public Vec2 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _stage?.Scene.Glides.NoteMove(this);
+            PlaceUnnoticed(value);
+        }
+    }
+
+    /// <summary>Degrees, counter-clockwise.</summary>
+    public double LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = value;
+            InvalidatePlacement();
+        }
+    }
+
+    public Vec2 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            InvalidatePlacement();
+        }
+    }
+
+    /// <summary>In the world. Between physics steps this is where a moving object is shown.</summary>
+    public Vec2 Position
+    {
+        get => ToWorld.Origin;
+        set => LocalPosition = Parent?.ToWorld.Undo(value) ?? value;
+    }
+
+    /// <summary>The sum of the rotations from the root down.</summary>
+    public double Rotation
+    {
+        get => _localRotation + (Parent?.Rotation ?? 0);
+        set => LocalRotation = value - (Parent?.Rotation ?? 0);
+    }
+
+    /// <summary>The product of the scales from the root down.</summary>
+    public Vec2 Scale => Parent is null ? _localScale : _localScale * Parent.Scale;
+
+    /// <summary>From this object's own space to the world.</summary>
+    public ref readonly Affine ToWorld
+    {
+        get
+        {
+            if (_toWorldIsStale)
+            {
+                var local = Affine.Place(_localPosition, _localRotation, _localScale);
+                _toWorld = Parent is null ? local : Parent.ToWorld * local;
+                _toWorldIsStale = false;
+            }
+
+            return ref _toWorld;
+        }
+    }
+
+    /// <summary>Changes whenever <see cref="ToWorld"/> does, so that what is derived from it can be cached.</summary>
+    internal int PlacementVersion { get; private set; }
+
+    internal bool IsGliding { get; set; }
+
+    internal void PlaceUnnoticed(Vec2 localPosition)
+    {
+        if (localPosition == _localPosition)
+            return;
+
+        _localPosition = localPosition;
+        InvalidatePlacement();
+    }
+
+    private void InvalidatePlacement()
+    {
+        // Below a stale object everything is stale already.
+        if (_toWorldIsStale)
+            return;
+
+        _toWorldIsStale = true;
+        PlacementVersion++;
+        foreach (var child in _children)
+            child.InvalidatePlacement();
+    }
+}

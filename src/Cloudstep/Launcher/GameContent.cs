@@ -1,0 +1,32 @@
+namespace Cloudstep;
+
+/// <summary>What a host needs to know to run this game.</summary>
+public static class GameContent
+{
+    /// <summary>The scene that a host loads first. Its launcher does the rest.</summary>
+    public const string FIRST_SCENE = "Launch";
+
+    private static readonly TypeCatalog Types = new(typeof(GameContent).Assembly);
+
+    /// <summary>The player's private folder: "Cloudstep" under the local application data.</summary>
+    public static string DataFolder => Path.Join(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Cloudstep");
+
+    /// <summary>The content beside the executable when published; in a checkout, the nearest one above it.</summary>
+    public static string FindFolder()
+    {
+        for (var folder = AppContext.BaseDirectory; folder is not null; folder = Path.GetDirectoryName(folder))
+        {
+            if (File.Exists(Path.Join(folder, "content", "settings.yaml")))
+                return Path.Join(folder, "content");
+        }
+
+        throw new FatalException("The game's content folder is missing.");
+    }
+
+    public static ContentFolder Read(string path) => new(path);
+
+    /// <summary>Each stage needs a library of its own; the folder can be shared.</summary>
+    public static ContentLibrary Open(ContentFolder folder) => new(folder, Types);
+}
