@@ -42,6 +42,7 @@ public sealed class Stage : IDisposable
     public PhysicsWorld Physics { get; }
     public Clock Clock { get; } = new();
     public InputState Input { get; } = new();
+    public PointerRouter Pointer { get; } = new();
     public Screen Screen { get; } = new();
     public Painter Painter { get; } = new();
     public DrawList DrawList { get; } = new();
@@ -63,6 +64,7 @@ public sealed class Stage : IDisposable
     {
         Clock.BeginFrame(elapsedSeconds);
         Input.BeginFrame();
+        Pointer.Route(Input);
         Scene.FinishLoading();
         Scene.StartNewComponents();
         RunPhysicsSteps();

@@ -5,10 +5,14 @@ public sealed partial class SceneObject
     private Vec2 _localPosition;
     private double _localRotation;
     private Vec2 _localScale = Vec2.One;
+    private IAnchor? _anchor;
     private Affine _toWorld;
     private bool _toWorldIsStale = true;
 
-    /// <summary>Set in a component's physics step, the object glides there; set at any other time, it jumps.</summary>
+    /// <summary>
+    /// From the parent's origin, or from the anchor of the object's <see cref="UIRect"/>. Set in a component's physics step,
+    /// the object glides there; set at any other time, it jumps.
+    /// </summary>
     public Vec2 LocalPosition
     {
         get => _localPosition;
@@ -44,7 +48,7 @@ public sealed partial class SceneObject
     public Vec2 Position
     {
         get => ToWorld.Origin;
-        set => LocalPosition = Parent?.ToWorld.Undo(value) ?? value;
+        set => LocalPosition = (Parent?.ToWorld.Undo(value) ?? value) - AnchorPoint;
     }
 
     /// <summary>The sum of the rotations from the root down.</summary>
@@ -64,7 +68,7 @@ public sealed partial class SceneObject
         {
             if (_toWorldIsStale)
             {
-                var local = Affine.Place(_localPosition, _localRotation, _localScale);
+                var local = Affine.Place(AnchorPoint + _localPosition, _localRotation, _localScale);
                 _toWorld = Parent is null ? local : Parent.ToWorld * local;
                 _toWorldIsStale = false;
             }
@@ -78,6 +82,8 @@ public sealed partial class SceneObject
 
     internal bool IsGliding { get; set; }
 
+    private Vec2 AnchorPoint => _anchor?.Point ?? Vec2.Zero;
+
     internal void PlaceUnnoticed(Vec2 localPosition)
     {
         if (localPosition == _localPosition)
@@ -87,7 +93,7 @@ public sealed partial class SceneObject
         InvalidatePlacement();
     }
 
-    private void InvalidatePlacement()
+    internal void InvalidatePlacement()
     {
         // Below a stale object everything is stale already.
         if (_toWorldIsStale)

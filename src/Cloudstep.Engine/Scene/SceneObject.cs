@@ -49,6 +49,12 @@ public sealed partial class SceneObject
     {
         component.Object = this;
         _components.Add(component);
+        if (component is IAnchor anchor)
+        {
+            _anchor = anchor;
+            InvalidatePlacement();
+        }
+
         component.CreateIfDue();
         component.WakeOrSleep();
         return component;

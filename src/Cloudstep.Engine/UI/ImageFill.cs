@@ -1,0 +1,12 @@
+namespace Cloudstep.Engine.UI;
+
+public enum ImageFill
+{
+    None,
+
+    /// <summary>From the left.</summary>
+    Horizontal,
+
+    /// <summary>Clockwise from the top.</summary>
+    Radial,
+}

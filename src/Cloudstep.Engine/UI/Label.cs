@@ -1,0 +1,146 @@
+using System.Runtime.InteropServices;
+
+namespace Cloudstep.Engine.UI;
+
+/// <summary>Text in a rectangle. Text that does not fit is drawn all the same.</summary>
+public sealed class Label : Element
+{
+    private const string DefaultFont = "Cloudstep";
+
+    /// <summary>From the top of a line, which is one font size high, to its baseline.</summary>
+    private const double Ascent = 0.86;
+
+    private const double ShrinkStep = 0.95;
+    private const double SmallestShare = 0.5;
+
+    private readonly List<char> _characters = [];
+    private readonly TextBlock _block = new();
+    private string? _text = "";
+    private Font? _defaultFont;
+    private Conditions? _laidOutFor;
+    private double _shownSize;
+
+    internal event Action? TextChanged;
+
+    [Authored]
+    public string Text
+    {
+        get => _text ??= new string(Characters);
+        set
+        {
+            SetText(value);
+            _text = value;
+        }
+    }
+
+    /// <summary>None stands for the game's own font.</summary>
+    [Authored] public Font? Font { get; set; }
+
+    [Authored] public double Size { get; set; } = 24;
+    [Authored] public HorizontalAlign Align { get; set; } = HorizontalAlign.Center;
+    [Authored] public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
+
+    /// <summary>Breaks lines at the rectangle's width, if it has one.</summary>
+    [Authored] public bool Wrap { get; set; } = true;
+
+    /// <summary>Times the font's own line height.</summary>
+    [Authored] public double LineSpacing { get; set; } = 1;
+
+    /// <summary>Makes the text smaller until it fits, down to half its size.</summary>
+    [Authored] public bool ShrinkToFit { get; set; }
+
+    [Authored] public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>In canvas units; 0 draws no outline.</summary>
+    [Authored] public double OutlineWidth { get; set; }
+
+    /// <summary>Whether the text as it is drawn reaches beyond the rectangle.</summary>
+    public bool Overflows
+    {
+        get
+        {
+            var room = UIRect.Of(Object).Grown(-Padding).Size;
+            LayOut(room);
+            return !Fits(room);
+        }
+    }
+
+    /// <summary>Kept free on each side of the rectangle.</summary>
+    internal Vec2 Padding { get; set; }
+
+    private ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(_characters);
+    private Font ShownFont => Font ?? (_defaultFont ??= LoadDefaultFont());
+    private double LinePitch => ShownFont.LineHeight * LineSpacing;
+    private Vec2 Extent => new Vec2(_block.Width, 1 + Math.Max(0, _block.Lines.Length - 1) * LinePitch) * _shownSize;
+
+    /// <summary>Sets the text without making a string, for what changes in every frame.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(Characters))
+            return;
+
+        _characters.Clear();
+        _characters.AddRange(text);
+        (_text, _laidOutFor) = (null, null);
+        TextChanged?.Invoke();
+    }
+
+    /// <summary>The room that the text takes when it may be this wide and as high as it likes.</summary>
+    internal Vec2 Measure(double width)
+    {
+        LayOut(new Vec2(width, double.PositiveInfinity));
+        return Extent;
+    }
+
+    private protected override void Paint(DrawList list, Rect area, Color color, Color tint)
+    {
+        area = area.Grown(-Padding);
+        LayOut(area.Size);
+        if (OutlineWidth > 0)
+            PaintLines(list, area, OutlineColor.Faded(color.A) * tint, (float)(OutlineWidth / Size));
+        PaintLines(list, area, color * tint, swell: 0);
+    }
+
+    private void PaintLines(DrawList list, Rect area, Color color, float swell)
+    {
+        // The three values of an alignment put none, half or all of the spare room before the text.
+        var (spareLeft, spareAbove) = ((int)Align / 2.0, (int)VerticalAlign / 2.0);
+        var font = ShownFont;
+        var baseline = area.Max.Y - (area.Height - Extent.Y) * spareAbove - Ascent * _shownSize;
+        foreach (var line in _block.Lines)
+        {
+            var x = area.Min.X + (area.Width - line.Width * _shownSize) * spareLeft;
+            foreach (var character in Characters.Slice(line.Start, line.Length))
+            {
+                if (character != ' ')
+                    list.Character(font, character, new Vec2(x, baseline), _shownSize, color, swell);
+                x += font.Advance(character) * _shownSize;
+            }
+
+            baseline -= LinePitch * _shownSize;
+        }
+    }
+
+    private void LayOut(Vec2 room)
+    {
+        var conditions = new Conditions(room, ShownFont, Size, LineSpacing, Wrap, ShrinkToFit);
+        if (_laidOutFor == conditions)
+            return;
+
+        _laidOutFor = conditions;
+        for (_shownSize = Size; ; _shownSize *= ShrinkStep)
+        {
+            _block.Break(Characters, ShownFont, Wrap && room.X > 0 ? room.X / _shownSize : double.PositiveInfinity);
+            if (!ShrinkToFit || Fits(room) || _shownSize * ShrinkStep <= Size * SmallestShare)
+                return;
+        }
+    }
+
+    private bool Fits(Vec2 room) =>
+        _characters.Count == 0 || new Rect(Vec2.Zero, room).Grown(TextBlock.Slack * _shownSize).Contains(Extent);
+
+    private Font LoadDefaultFont() =>
+        Stage.Content.Load<Font>(DefaultFont) ?? throw new InvalidOperationException($"The font '{DefaultFont}' is missing.");
+
+    private readonly record struct Conditions(Vec2 Room, Font Font, double Size, double LineSpacing, bool Wrap, bool Shrinks);
+}

@@ -1,0 +1,8 @@
+namespace Cloudstep.Engine.UI;
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}
