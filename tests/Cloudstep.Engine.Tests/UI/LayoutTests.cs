@@ -1,0 +1,63 @@
+namespace Cloudstep.Engine.Tests.UI;
+
+public class LayoutTests
+{
+    private const string Corner = """
+        Panel:
+          UIRect: {fill: true, size: -40}
+          children:
+            Group: {children: {Knob: {UIRect: {anchor: [1, 0], at: [-90, 90], size: 100}}}}
+        Small: {UIRect: {anchor: 0, pivot: 0, size: 300}}
+        """;
+
+    [Fact]
+    public void A_rectangle_follows_its_anchor_through_resizing_and_a_change_of_parent()
+    {
+        using var bench = new CanvasBench(Corner);
+        var knob = bench["Panel/Group/Knob"].Get<UIRect>();
+        Assert.Equal(Rect.Around(new Vec2(1170, 110), new Vec2(100, 100)), knob.WorldRect);
+
+        bench.Stage.Screen.Size = new Vec2(2560, 1440);
+        Assert.Equal(Rect.Around(new Vec2(2340, 220), new Vec2(200, 200)), knob.WorldRect);
+
+        var panel = bench["Panel"].Get<UIRect>();
+        panel.OffsetMax = new Vec2(-120, 0);
+        Assert.Equal(new Vec2(20, 20), panel.OffsetMin);
+        Assert.Equal(new Vec2(2140, 220), knob.Position);
+
+        knob.Object.SetParent(bench["Small"]);
+        Assert.Equal(new Vec2(420, 180), knob.Position);
+    }
+
+    [Fact]
+    public void A_world_position_set_from_code_becomes_the_anchored_one()
+    {
+        using var bench = new CanvasBench(Corner);
+        var knob = bench["Panel/Group/Knob"].Get<UIRect>();
+        knob.Position = new Vec2(1000, 500);
+        bench.Host.Frame();
+
+        Assert.Equal(new Vec2(1000, 500), knob.WorldRect.Center);
+        Assert.Equal(new Vec2(-260, 480), knob.AnchoredPosition);
+    }
+
+    [Fact]
+    public void A_bubble_grows_with_its_text_and_then_wraps()
+    {
+        using var bench = new CanvasBench("""
+            Bubble:
+              UIRect:
+              LabelFitter: {label: ./Text, padding: 10, maxWidth: 100}
+              children: {Text: {Label: {size: 20}}}
+            """);
+        var (bubble, label) = (bench["Bubble"].Get<UIRect>(), bench["Bubble/Text"].Get<Label>());
+
+        label.Text = "踏云";
+        Assert.Equal(new Vec2(60, 40), bubble.Rect.Size);
+
+        label.Text = "踏云踏云踏";
+        Assert.Equal(100, bubble.Rect.Width);
+        Assert.InRange(bubble.Rect.Height, 60, 70);
+        Assert.False(label.Overflows);
+    }
+}
