@@ -11,7 +11,7 @@ public sealed class Canvas : Renderer
 
     private static readonly Vec2 ReferenceSize = new(1280, 720);
 
-    /// <summary>Stands in the world and is sorted like a sprite. At a scale of 0.01 its units are those of a screen canvas.</summary>
+    /// <summary>Stands in the world and is sorted like a sprite. At a scale of 0.01 its units are pixels at 720p.</summary>
     [Authored] public bool World { get; set; }
 
     internal Rect ScreenArea { get; private set; } = Rect.Around(Vec2.Zero, ReferenceSize);

@@ -1,6 +1,6 @@
 namespace Cloudstep.Engine.UI;
 
-/// <summary>A sprite over a rectangle; its borders, if it has any, keep their size. Without a sprite it only takes presses.</summary>
+/// <summary>A sprite over a rectangle; any borders keep their size. Without a sprite it only takes presses.</summary>
 public class Image : Element
 {
     private const double UnitsPerWorldUnit = 100;

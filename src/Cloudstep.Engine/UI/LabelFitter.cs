@@ -1,6 +1,6 @@
 namespace Cloudstep.Engine.UI;
 
-/// <summary>Keeps its object's rectangle wrapped round a label, which is on the same object or on a child that fills it.</summary>
+/// <summary>Keeps its object's rectangle wrapped round a label on the same object or on a child that fills it.</summary>
 public sealed class LabelFitter : Component
 {
     [Authored] public required Label Label { get; set; }

@@ -1,6 +1,6 @@
 namespace Cloudstep.Engine.UI;
 
-/// <summary>Hands each press to the handler of the topmost element under it, and the drags and the release to the same one.</summary>
+/// <summary>Hands each press to the handler of the topmost element under it, and its drags and release too.</summary>
 public sealed class PointerRouter
 {
     private LifeRef<Component> _pressed;

@@ -19,7 +19,8 @@ internal sealed class CanvasBench : IDisposable
         var template = $"Canvas:\nchildren:\n  {children.ReplaceLineEndings("\n  ")}";
         Host = new Sandbox(
             [("templates/Root.yaml", template), ("sprites/ui.yaml", Sheet), ("sprites/ui.png", ""), (FontFile, ""), .. files]);
-        File.Copy(Path.Join(AppContext.BaseDirectory, FontFile), Path.Join(Stage.Content.Folder.Path, FontFile), overwrite: true);
+        var font = Path.Join(AppContext.BaseDirectory, FontFile);
+        File.Copy(font, Path.Join(Stage.Content.Folder.Path, FontFile), overwrite: true);
         _root = Host.Spawn("Root");
     }
 
