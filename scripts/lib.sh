@@ -1,4 +1,4 @@
-# Shared by the scripts in this folder: moves to the repository's root and installs system packages.
+# Shared by the scripts in this folder: finds the repository's root, installs system packages and builds.
 set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 
@@ -16,4 +16,19 @@ need() {
     [ "$(id -u)" -eq 0 ] || sudo=(sudo)
     "${sudo[@]}" apt-get update -qq >&2
     "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
+}
+
+need_window() {
+    need libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
+}
+
+# The library's package goes by different names from release to release; its plugins' package brings it in on all of them.
+need_sound() {
+    [[ $(PATH=$PATH:/sbin ldconfig -p 2>/dev/null) == *libasound.so.2* ]] || need libasound2-plugins
+}
+
+# build PROJECT: a Release build that says nothing unless it fails.
+build() {
+    local output
+    output=$(dotnet build "$root/$1" --configuration Release --nologo --verbosity quiet 2>&1) || { echo "$output" >&2; return 1; }
 }

@@ -53,6 +53,9 @@ public sealed class ContentLibrary
     /// <summary>Every record of every file under records/, in order of path.</summary>
     public List<Record> LoadRecords() => [.. Folder.Below("records").SelectMany(entry => LoadRecordFile($"records/{entry.Name}") ?? [])];
 
+    public List<SpriteSheet> LoadSheets() =>
+        [.. Folder.Below("sprites").Select(entry => _media.LoadSheet(entry.Name, entry.Document)).OfType<SpriteSheet>()];
+
     /// <summary>Builds all that the folder holds, to find every fault. A template whose file name begins with "_" is only a base.</summary>
     public void LoadEverything()
     {

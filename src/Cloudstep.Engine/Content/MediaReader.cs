@@ -11,6 +11,9 @@ internal sealed class MediaReader(ContentLibrary library)
         : type == typeof(Font) ? LoadFile($"fonts/{name}", ".ttf", Font.Read)
         : null;
 
+    public SpriteSheet? LoadSheet(string name, MapNode index) =>
+        LoadFile($"sprites/{name}", ".png", file => new SpriteSheet(file, new Binder(library).Read<Vec2>(index["size"] ?? index)));
+
     private T? LoadFile<T>(string path, string ending, Func<string, T> read) where T : Asset => library.Once(path, () =>
     {
         if (!library.Folder.Files.Contains(path + ending))
@@ -39,11 +42,7 @@ internal sealed class MediaReader(ContentLibrary library)
             return null;
         }
 
-        var binder = new Binder(library);
-        var size = binder.Read<Vec2>(index["size"] ?? index);
-        var sheet = LoadFile($"sprites/{sheetName}", ".png", file => new SpriteSheet(file, size));
-        var entry = binder.Read<SheetEntry>(row);
-        return sheet is null ? null : entry?.ToSprite(sheet, name);
+        return LoadSheet(sheetName, index) is { } sheet ? new Binder(library).Read<SheetEntry>(row)?.ToSprite(sheet, name) : null;
     });
 
     private SpriteSequence? LoadSequence(string name)

@@ -16,6 +16,9 @@ public sealed class Font : Asset
     /// <summary>The height from the lowest descender to the highest ascender, in font sizes.</summary>
     public float LineHeight { get; private init; }
 
+    /// <summary>The part of <see cref="LineHeight"/> that lies above the baseline.</summary>
+    public float Ascent { get; private init; }
+
     public bool Has(char character) => _advances.ContainsKey(character);
 
     /// <summary>How far the pen moves, in font sizes; 0 for a character that the font lacks.</summary>
@@ -33,7 +36,8 @@ public sealed class Font : Asset
         var (header, widths, maps) = (Table("hhea"u8), Table("hmtx"u8), Table("cmap"u8));
         var unitsPerSize = (float)Word(Table("head"u8) + 18);
         var lastWidth = Word(header + 34) - 1;
-        var font = new Font(filePath) { LineHeight = ((short)Word(header + 4) - (short)Word(header + 6)) / unitsPerSize };
+        var (ascent, descent) = ((short)Word(header + 4) / unitsPerSize, (short)Word(header + 6) / unitsPerSize);
+        var font = new Font(filePath) { Ascent = ascent, LineHeight = ascent - descent };
 
         // The character map is four parallel arrays with one entry for each run of consecutive characters.
         var map = Enumerable.Range(0, Word(maps + 2)).Select(i => maps + Long(maps + 8 + 8 * i)).First(at => Word(at) == SegmentedMap);

@@ -6,7 +6,12 @@ public static class GameContent
     /// <summary>The scene that a host loads first. Its launcher does the rest.</summary>
     public const string FIRST_SCENE = "Launch";
 
+    public const string WINDOW_ICON = "icon/window";
+
     private static readonly TypeCatalog Types = new(typeof(GameContent).Assembly);
+
+    /// <summary>The big sheets that are in view as soon as the loading window closes.</summary>
+    public static IReadOnlyList<string> OpeningSheets { get; } = ["home", "offers"];
 
     /// <summary>The player's private folder: "Cloudstep" under the local application data.</summary>
     public static string DataFolder => Path.Join(

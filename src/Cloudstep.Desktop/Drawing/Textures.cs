@@ -1,0 +1,15 @@
+using Raylib_cs;
+
+namespace Cloudstep.Desktop.Drawing;
+
+internal static class Textures
+{
+    /// <summary>Puts an image on the graphics card, to be sampled smoothly.</summary>
+    public static Texture2D Upload(Image image)
+    {
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+}

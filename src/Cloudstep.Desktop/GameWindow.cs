@@ -1,0 +1,106 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Cloudstep.Desktop.Drawing;
+using Raylib_cs;
+
+namespace Cloudstep.Desktop;
+
+/// <summary>The process's one window, and the 16:9 view inside it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int SmallestWidth = 320;
+    private const int SmallestHeight = 180;
+
+    private readonly ListRenderer _renderer;
+    private readonly bool _isHidden;
+
+    /// <param name="size">In pixels.</param>
+    /// <param name="hidden">For pictures and measurements: never shown, not tied to the monitor's pace, all of it the view.</param>
+    public GameWindow(Vec2 size, bool hidden = false)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnWarning);
+        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow((int)size.X, (int)size.Y, "踏云 Cloudstep");
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        _isHidden = hidden;
+        _renderer = new ListRenderer(Sheets);
+    }
+
+    public static Vec2 UsualSize => new(1280, 720);
+
+    internal static bool IsAskedToClose => Raylib.WindowShouldClose();
+
+    /// <summary>In real pixels, of which a dense monitor has several to each of the mouse's.</summary>
+    internal static Rect Bounds => new(Vec2.Zero, Vec2.Max(Vec2.One, new Vec2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight())));
+
+    /// <summary>What lies between the bars, in whole pixels from the window's lower left corner.</summary>
+    internal static Rect View
+    {
+        get
+        {
+            var room = Bounds.Size;
+            var size = Whole(UsualSize * Math.Min(room.X / UsualSize.X, room.Y / UsualSize.Y));
+            return new Rect(Vec2.Zero, size).Moved(Whole((room - size) / 2));
+
+            static Vec2 Whole(Vec2 v) => new(Math.Round(v.X), Math.Round(v.Y));
+        }
+    }
+
+    internal SheetCache Sheets { get; } = new();
+
+    /// <summary>Draws the stage as it stands and puts the picture on the screen.</summary>
+    public void Show(Stage stage)
+    {
+        Draw(stage);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws the stage as it stands into a PNG file.</summary>
+    public void Photograph(Stage stage, string file)
+    {
+        Draw(stage);
+        var image = Raylib.LoadImageFromScreen();
+        var isWritten = Raylib.ExportImage(image, file);
+        Raylib.UnloadImage(image);
+        if (!isWritten)
+            throw new FatalException($"The picture cannot be written to {file}.");
+    }
+
+    /// <summary>Textures, buffers and shaders all go with the window's context.</summary>
+    public void Dispose() => Raylib.CloseWindow();
+
+    internal static void SetIcon(SpriteSheet sheet)
+    {
+        var image = Raylib.LoadImage(sheet.FilePath);
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
+    }
+
+    private void Draw(Stage stage)
+    {
+        stage.Draw();
+        _renderer.Draw(stage.DrawList, _isHidden ? Bounds : View, stage.Clock.Time);
+    }
+
+    /// <summary>
+    /// When it gets no window, the library warns and then carries on into a segmentation fault. No exception can cross its
+    /// frames, so the process ends here. Its other warnings go unsaid: callers test their results and say it better.
+    /// </summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var sentence = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "Cloudstep needs a display, and none could be opened.",
+            "GLFW: Failed to initialize Window" => "Cloudstep needs OpenGL 3.3, and this display does not offer it.",
+            _ => null,
+        };
+        if (sentence is null)
+            return;
+
+        Console.Error.WriteLine(sentence);
+        Environment.Exit(1);
+    }
+}

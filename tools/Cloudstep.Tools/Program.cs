@@ -1,0 +1,19 @@
+using System.CommandLine;
+using Cloudstep.Tools.Checks;
+using Cloudstep.Tools.Shots;
+
+var tool = new RootCommand("What Cloudstep's developers and level authors run.")
+{
+    new CheckCommand(),
+    new ShotCommand(),
+};
+
+try
+{
+    return tool.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (FatalException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

@@ -1,0 +1,11 @@
+namespace Cloudstep.Tools.Shots;
+
+/// <summary>A kind of thing that can be pictured.</summary>
+internal interface ISubject
+{
+    /// <summary>The names that it knows, for the help text.</summary>
+    string Description { get; }
+
+    /// <summary>Sets the stage for the picture. False, with the stage untouched, when the name is not one of this kind's.</summary>
+    bool TryPose(HeadlessHost host, string name);
+}
