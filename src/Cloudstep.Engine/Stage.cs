@@ -20,6 +20,8 @@ public sealed class Stage : IDisposable
         Log = new Log(writeError);
         Content = content;
         Content.FaultFound += fault => Log.Error(fault.ToString());
+        foreach (var fault in content.Faults)
+            Log.Error(fault.ToString());
         DataFolder = dataFolder;
         Random = new RandomSource(seed);
         Physics = new PhysicsWorld(content.Settings);
@@ -69,10 +71,10 @@ public sealed class Stage : IDisposable
         Scene.StartNewComponents();
         RunPhysicsSteps();
 
-        Scene.StartNewComponents();
         Scene.Run(Hook.Frame);
         Routines.Resume(Clock.Time);
         Tweens.Advance(this);
+        Scene.StartNewComponents();
         Scene.Run(Hook.LateFrame);
         Scene.RemoveDestroyed();
         Mixer.Advance(Clock.RealDelta, Painter.Camera);
@@ -106,6 +108,7 @@ public sealed class Stage : IDisposable
             Scene.Glides.EndMoves();
             Physics.ReportTouches();
             Clock.EndStep();
+            Scene.StartNewComponents();
         }
 
         Scene.Glides.Show(Clock.StepShare);

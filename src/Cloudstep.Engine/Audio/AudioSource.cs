@@ -61,7 +61,7 @@ public sealed class AudioSource : Component
 
     private void Begin(AudioClip? clip, bool isOneShot)
     {
-        if (clip is not null && IsAwake)
+        if (clip is not null && IsSwitchedOn)
             Stage.Mixer.Add(new Voice(this, clip, isOneShot));
     }
 

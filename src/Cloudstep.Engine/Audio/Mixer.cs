@@ -1,6 +1,8 @@
 namespace Cloudstep.Engine.Audio;
 
-/// <summary>What should be sounding now. Voices end by clip length, pitch and real time, with or without a sound device.</summary>
+/// <summary>
+/// What should be sounding now. Voices end by clip length, pitch and real time, with or without a sound device.
+/// </summary>
 public sealed class Mixer
 {
     private const int MostAudibleVoices = 24;
@@ -26,7 +28,7 @@ public sealed class Mixer
     internal void Advance(double realSeconds, Camera? listener)
     {
         // Ended voices go before time moves on, so the host sees every voice at least once, however long the frame was.
-        VoiceList.RemoveAll(static voice => !voice.Loops && voice.Time >= voice.Clip.Length);
+        VoiceList.RemoveAll(static voice => !voice.Source.IsSwitchedOn || (!voice.Loops && voice.Time >= voice.Clip.Length));
 
         for (var i = 0; i < VoiceList.Count; i++)
         {

@@ -1,6 +1,8 @@
 namespace Cloudstep.Engine.Audio;
 
-/// <summary>One playing of one clip. A host starts a sound for each voice that it has not seen, and ends it when the voice is gone.</summary>
+/// <summary>
+/// One playing of one clip. A host starts a sound for each voice that it has not seen, and ends it when the voice is gone.
+/// </summary>
 public sealed class Voice
 {
     internal Voice(AudioSource source, AudioClip clip, bool isOneShot) => (Source, Clip, IsOneShot) = (source, clip, isOneShot);

@@ -11,20 +11,23 @@ public sealed class AuthoredMember
 
     private static readonly ConcurrentDictionary<Type, AuthoredMember[]> Known = new();
 
-    private readonly MemberInfo _member;
-
     private AuthoredMember(MemberInfo member, Type type, Func<object?, object?> get, Action<object?, object?> set)
     {
-        (_member, Type, Get, Set) = (member, type, get, set);
+        (Info, Type, Get, Set) = (member, type, get, set);
+        Key = char.ToLowerInvariant(Name[0]) + Name[1..];
         IsPlain = IsPlainType(type);
         IsRequired = Has<RequiredMemberAttribute>();
     }
 
-    public string Name => _member.Name;
+    public string Name => Info.Name;
     public Type Type { get; }
     public Func<object?, object?> Get { get; }
+    internal MemberInfo Info { get; }
     internal Action<object?, object?> Set { get; }
     internal bool IsRequired { get; }
+
+    /// <summary>The name with a small first letter.</summary>
+    internal string Key { get; }
 
     /// <summary>A copy shares or repeats the value as it is, with nothing inside it to copy or redirect.</summary>
     internal bool IsPlain { get; }
@@ -42,17 +45,15 @@ public sealed class AuthoredMember
     {
         foreach (var member in Of(type))
         {
-            var name = member.Name;
-            if (name == key || (key.Length > 0 && char.ToLowerInvariant(name[0]) == key[0] && name.AsSpan(1).SequenceEqual(key.AsSpan(1))))
+            if (member.Name == key || member.Key == key)
                 return member;
         }
 
         return null;
     }
 
-    internal static bool IsPlainType(Type type) => type.IsValueType || type == typeof(string) || type.IsAssignableTo(typeof(Asset));
+    internal static bool IsPlainType(Type type) =>
+        type.IsValueType || type == typeof(string) || type.IsAssignableTo(typeof(Asset));
 
-    internal bool Has<T>() where T : Attribute => _member.IsDefined(typeof(T), inherit: false);
-
-    internal void CopyPlain(object from, object to) => Set(to, Get(from));
+    internal bool Has<T>() where T : Attribute => Info.IsDefined(typeof(T), inherit: false);
 }

@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Cloudstep.Engine.Content;
 
-/// <summary>Turns nodes into the values of authored members. What does not fit is reported and leaves the member as it was.</summary>
+/// <summary>
+/// Turns nodes into the values of authored members. What does not fit is reported and leaves the member as it was.
+/// </summary>
 /// <param name="library">Where assets come from and faults go.</param>
 /// <param name="scope">Inside a template, the object that paths start from.</param>
 public sealed class Binder(ContentLibrary library, TemplateScope? scope = null)
@@ -27,23 +29,24 @@ public sealed class Binder(ContentLibrary library, TemplateScope? scope = null)
             fields[shorthand.Name] = node;
         }
 
-        List<AuthoredMember>? failed = null;
+        var missing = members.Where(member => member.IsRequired).ToList();
         foreach (var (key, value) in fields.Entries)
         {
             if (AuthoredMember.Find(type, key) is not { } member)
+            {
                 library.Report(fields.PlaceOf(key), $"{type.Name} has no field '{key}'");
-            else if (Read(member, value) is var read && read != Failed)
+                continue;
+            }
+
+            var read = Read(member, value);
+            if (read != Failed)
                 member.Set(target, read);
-            else
-                (failed ??= []).Add(member);
+            if (read is not null)
+                missing.Remove(member);
         }
 
-        foreach (var member in members)
-        {
-            if (member.IsRequired && member.Get(target) is null && failed?.Contains(member) != true)
-                library.Report(node.Place, $"{type.Name} needs '{char.ToLowerInvariant(member.Name[0])}{member.Name[1..]}'");
-        }
-
+        foreach (var member in missing)
+            library.Report(node.Place, $"{type.Name} needs '{member.Key}'");
         return target;
     }
 
@@ -89,7 +92,8 @@ public sealed class Binder(ContentLibrary library, TemplateScope? scope = null)
         var list = (IList)Activator.CreateInstance(type)!;
         foreach (var item in Items(node))
         {
-            if ((Read(type.GenericTypeArguments[0], item) ?? Fail(item, "an entry of the list is empty")) is var value && value != Failed)
+            var value = Read(type.GenericTypeArguments[0], item) ?? Fail(item, "an entry of the list is empty");
+            if (value != Failed)
                 list.Add(value);
         }
 
@@ -108,16 +112,20 @@ public sealed class Binder(ContentLibrary library, TemplateScope? scope = null)
         if (type == typeof(Color))
             return ReadColor(text, node);
         if (type.IsEnum)
-            return Enum.IsDefined(type, text) ? Enum.Parse(type, text) : Fail(node, $"'{text}' is none of {string.Join(", ", Enum.GetNames(type))}");
-        if (!double.TryParse(text, NumberStyles.Float, culture, out var number) || !double.IsFinite(number))
+            return ReadEnum(type, text, node);
+        if (!double.TryParse(text, NumberStyles.Float, culture, out var number) || !float.IsFinite((float)number))
             return Fail(node, $"expected a number, not '{text}'");
         return Convert.ChangeType(number, type, culture);
     }
 
+    private object ReadEnum(Type type, string text, Node node) => Enum.IsDefined(type, text)
+        ? Enum.Parse(type, text)
+        : Fail(node, $"'{text}' is none of {string.Join(", ", Enum.GetNames(type))}");
+
     private object ReadColor(string text, Node node)
     {
         if (text is not ['#', .. { Length: 6 or 8 } digits]
-            || !uint.TryParse(digits.PadRight(8, 'f'), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var bytes))
+            || !uint.TryParse(digits.PadRight(8, 'f'), NumberStyles.AllowHexSpecifier, provider: null, out var bytes))
         {
             return Fail(node, $"expected a colour such as \"#rrggbb\" or \"#rrggbbaa\", not '{text}'");
         }
@@ -159,7 +167,9 @@ public sealed class Binder(ContentLibrary library, TemplateScope? scope = null)
             return Fail(node, $"expected the name of a {kind}");
         if (Path.IsPathRooted(name) || name.Split('/', '\\').Contains(".."))
             return Fail(node, $"'{name}' leaves the content folder");
-        return library.Load(type, name) is { } asset && type.IsInstanceOfType(asset) ? asset : Fail(node, $"there is no {kind} '{name}'");
+        return library.Load(type, name) is { } asset && type.IsInstanceOfType(asset)
+            ? asset
+            : Fail(node, $"there is no {kind} '{name}'");
     }
 
     /// <summary>A path within the template, the name of another template, or a new component written in place.</summary>

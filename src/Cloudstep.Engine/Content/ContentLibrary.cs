@@ -34,7 +34,9 @@ public sealed class ContentLibrary
     public IEnumerable<ContentFault> Faults =>
         _faults.OrderBy(fault => fault.Place.File, StringComparer.Ordinal).ThenBy(fault => fault.Place.Line);
 
-    /// <summary>What has been asked for or referred to so far, as paths without endings: "sounds/jump", "sprites/fx/spark".</summary>
+    /// <summary>
+    /// What has been asked for or referred to so far, as paths without endings: "sounds/jump", "sprites/fx/spark".
+    /// </summary>
     public IReadOnlySet<string> Used => _used;
 
     /// <summary>The templates and assets built so far.</summary>
@@ -51,12 +53,15 @@ public sealed class ContentLibrary
     public SceneObject? LoadScene(string name) => LoadTree($"scenes/{name}");
 
     /// <summary>Every record of every file under records/, in order of path.</summary>
-    public List<Record> LoadRecords() => [.. Folder.Below("records").SelectMany(entry => LoadRecordFile($"records/{entry.Name}") ?? [])];
+    public List<Record> LoadRecords() =>
+        [.. Folder.Below("records").SelectMany(entry => LoadRecordFile($"records/{entry.Name}") ?? [])];
 
     public List<SpriteSheet> LoadSheets() =>
         [.. Folder.Below("sprites").Select(entry => _media.LoadSheet(entry.Name, entry.Document)).OfType<SpriteSheet>()];
 
-    /// <summary>Builds all that the folder holds, to find every fault. A template whose file name begins with "_" is only a base.</summary>
+    /// <summary>
+    /// Builds all that the folder holds, to find every fault. A template whose file name begins with "_" is only a base.
+    /// </summary>
     public void LoadEverything()
     {
         LoadRecords();
@@ -105,7 +110,9 @@ public sealed class ContentLibrary
 
     // Templates and records refer to each other in circles, so both are listed first and filled afterwards.
     private SceneObject? LoadTree(string path) => Once(path, () =>
-        Folder.Find(path) is { } document ? new TemplateBuilder(this).Build(path, document, root => _loaded[path] = root) : null);
+        Folder.Find(path) is { } document
+            ? new TemplateBuilder(this).Build(path, document, root => _loaded[path] = root)
+            : null);
 
     /// <summary>A record file names a class and gives its fields, or a list of them for a table of small records.</summary>
     private List<Record>? LoadRecordFile(string path) => Once(path, () =>

@@ -25,7 +25,8 @@ internal sealed class MediaReader(ContentLibrary library)
             asset.Name = Path.GetFileName(path);
             return asset;
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or ArgumentException or InvalidOperationException)
+        catch (Exception exception)
+            when (exception is IOException or InvalidDataException or ArgumentException or InvalidOperationException)
         {
             library.Report(new Place(path + ending, 1), $"cannot be read: {exception.Message}");
             return null;

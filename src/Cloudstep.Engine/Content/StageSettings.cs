@@ -17,7 +17,8 @@ public sealed class StageSettings
     [Authored] public List<string> SortingLayers { get; set; } = ["Default"];
 
     public LayerMask Mask(params IEnumerable<string> layers) =>
-        layers.Select(name => Layers.IndexOf(name)).Where(layer => layer >= 0).Aggregate(default(LayerMask), (mask, layer) => mask.With(layer));
+        layers.Select(name => Layers.IndexOf(name)).Where(layer => layer >= 0)
+            .Aggregate(default(LayerMask), (mask, layer) => mask.With(layer));
 
     internal LayerMask LayersMeeting(int layer) => (_meeting ??= [.. Layers.Select(FindMeeting)])[layer];
 

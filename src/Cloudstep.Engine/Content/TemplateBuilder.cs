@@ -15,8 +15,13 @@ internal sealed class TemplateBuilder(ContentLibrary library)
         var root = NewScope(Path.GetFileName(path), parent: null);
         ApplyDocument(root, document);
 
-        var components = _scopes.SelectMany(scope => scope.Components.Select(entry =>
-            (Scope: scope, Component: scope.Object.Add((Component)Activator.CreateInstance(entry.Key)!), Fields: entry.Value))).ToList();
+        List<(TemplateScope, Component, MapNode)> components = [];
+        foreach (var scope in _scopes)
+        {
+            foreach (var (type, fields) in scope.Components)
+                components.Add((scope, scope.Object.Add((Component)Activator.CreateInstance(type)!), fields));
+        }
+
         onShaped(root.Object);
 
         foreach (var (scope, component, fields) in components)
@@ -56,7 +61,7 @@ internal sealed class TemplateBuilder(ContentLibrary library)
                 case "position": target.LocalPosition = _values.Read<Vec2>(value); break;
                 case "rotation": target.LocalRotation = _values.Read<double>(value); break;
                 case "scale": target.LocalScale = _values.Read<Vec2>(value); break;
-                case "tag": target.Tag = settings.Tags.ElementAtOrDefault(_values.ReadName(value, settings.Tags, "tag")) ?? ""; break;
+                case "tag": target.Tag = ReadTag(value); break;
                 case "layer": target.Layer = Math.Max(0, _values.ReadName(value, settings.Layers, "layer")); break;
                 case "children": ApplyChildren(scope, AsMap(value, description.PlaceOf(key))); break;
                 default: ApplyComponent(scope, key, AsMap(value, description.PlaceOf(key)), description.PlaceOf(key)); break;
@@ -97,6 +102,9 @@ internal sealed class TemplateBuilder(ContentLibrary library)
         merged.TakeOver(fields);
         scope.Components[type] = merged;
     }
+
+    private string ReadTag(Node node) =>
+        library.Settings.Tags.ElementAtOrDefault(_values.ReadName(node, library.Settings.Tags, "tag")) ?? "";
 
     private MapNode AsMap(Node node, Place place)
     {

@@ -21,7 +21,9 @@ public sealed class TemplateScope
     /// <summary>The files whose top level describes this object.</summary>
     internal List<string> RootOf { get; } = [];
 
-    /// <summary>"." is this object, ".." its parent, and a leading "/" the top object of the file in which the path is written.</summary>
+    /// <summary>
+    /// "." is this object, ".." its parent, and a leading "/" the top object of the file in which the path is written.
+    /// </summary>
     internal SceneObject? Follow(string path, string file)
     {
         var at = this;

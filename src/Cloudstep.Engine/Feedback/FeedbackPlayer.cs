@@ -27,7 +27,9 @@ public sealed class FeedbackPlayer : Component
 
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Prepares the steps for an owner, the player's own object unless given. The first play does it if nobody has.</summary>
+    /// <summary>
+    /// Prepares the steps for an owner, the player's own object unless given. The first play does it if nobody has.
+    /// </summary>
     public void Initialize(SceneObject? owner = null)
     {
         _initialized = true;
@@ -83,6 +85,10 @@ public sealed class FeedbackPlayer : Component
                 step.OnFrame(seconds);
             busy |= step.IsPlaying;
         }
+
+        // A step may have stopped the player, and then a loop must not start it again.
+        if (!IsPlaying)
+            return;
 
         if (_begun < Steps.Count)
             BeginDueSteps();

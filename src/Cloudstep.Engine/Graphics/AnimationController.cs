@@ -1,6 +1,8 @@
 namespace Cloudstep.Engine.Graphics;
 
-/// <summary>The clips of one figure. Of the looping clips that are held the first shows; with none held, the last clip does.</summary>
+/// <summary>
+/// The clips of one figure. Of the looping clips that are held the first shows; with none held, the last clip does.
+/// </summary>
 public sealed class AnimationController : Asset
 {
     public List<AnimationClip> Clips { get; } = [];

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Cloudstep.Engine.Graphics;
 
-/// <summary>Shows a controller's clips on the sprite renderer of its own object, in game time. Enabling it starts it afresh.</summary>
+/// <summary>Shows a controller's clips on the sprite renderer of its own object, in game time. Disabling it resets it.</summary>
 public sealed class Animator : Component
 {
     private const int None = -1;
@@ -43,16 +43,19 @@ public sealed class Animator : Component
 
     protected internal override void OnCreate() => _renderer = Object.Get<SpriteRenderer>();
 
-    protected internal override void OnEnable() => Restart();
+    protected internal override void OnDisable() => Restart();
 
     protected internal override void OnLateFrame()
     {
-        if (Controller?.Clips is not { } clips)
+        if (Controller?.Clips is not { Count: > 0 } clips)
             return;
 
         _time += Stage.Clock.Delta;
-        if (_once != None && _shown == _once && !clips[_once].Stay && _time * clips[_once].Fps >= clips[_once].Frames.Sprites.Count)
+        if (_once != None && _shown == _once && clips[_once] is { Stay: false } once
+            && _time * once.Fps >= once.Frames.Sprites.Count)
+        {
             _once = None;
+        }
 
         var wanted = _once != None ? _once : Math.Min(BitOperations.TrailingZeroCount(_held), clips.Count - 1);
         if (wanted != _shown)

@@ -8,4 +8,5 @@ namespace Cloudstep.Engine.Graphics;
 /// <param name="Stencil">The stencil state.</param>
 /// <param name="First">The first vertex or glyph.</param>
 /// <param name="Count">How many.</param>
-public record struct DrawBatch(SpriteSheet? Sheet, Font? Font, Material? Material, Sprite? Sprite, Stencil Stencil, int First, int Count);
+public record struct DrawBatch(
+    SpriteSheet? Sheet, Font? Font, Material? Material, Sprite? Sprite, Stencil Stencil, int First, int Count);

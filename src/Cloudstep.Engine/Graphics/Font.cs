@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace Cloudstep.Engine.Graphics;
 
-/// <summary>A TrueType font. The engine reads the widths of its characters to lay text out; the host draws their shapes.</summary>
+/// <summary>
+/// A TrueType font. The engine reads the widths of its characters to lay text out; the host draws their shapes.
+/// </summary>
 public sealed class Font : Asset
 {
     private const ushort SegmentedMap = 4;
@@ -40,7 +42,8 @@ public sealed class Font : Asset
         var font = new Font(filePath) { Ascent = ascent, LineHeight = ascent - descent };
 
         // The character map is four parallel arrays with one entry for each run of consecutive characters.
-        var map = Enumerable.Range(0, Word(maps + 2)).Select(i => maps + Long(maps + 8 + 8 * i)).First(at => Word(at) == SegmentedMap);
+        var map = Enumerable.Range(0, Word(maps + 2)).Select(i => maps + Long(maps + 8 + 8 * i))
+            .First(at => Word(at) == SegmentedMap);
         var arraySize = Word(map + 6);
         for (var end = map + 14; end < map + 14 + arraySize; end += 2)
         {
@@ -48,8 +51,9 @@ public sealed class Font : Asset
             for (var code = Word(start); code <= Word(end) && code != char.MaxValue; code++)
             {
                 var glyph = Word(offset) == 0 ? code : Word(offset + Word(offset) + 2 * (code - Word(start)));
+                var entry = Math.Min((ushort)(glyph + Word(shift)), lastWidth);
                 if (glyph != 0)
-                    font._advances[(char)code] = Word(widths + 4 * Math.Min((ushort)(glyph + Word(shift)), lastWidth)) / unitsPerSize;
+                    font._advances[(char)code] = Word(widths + 4 * entry) / unitsPerSize;
             }
         }
 

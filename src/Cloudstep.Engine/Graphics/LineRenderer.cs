@@ -16,7 +16,8 @@ public sealed class LineRenderer : Renderer
     /// <summary>Repeats the sprite at its own length, whatever the line's.</summary>
     [Authored] public bool Tiled { get; set; }
 
-    internal override Rect? WorldBounds => From == To ? null : Object.ToWorld.Apply(new Rect(From, From).Including(To).Grown(Width));
+    internal override Rect? WorldBounds =>
+        From == To ? null : Object.ToWorld.Apply(new Rect(From, From).Including(To).Grown(Width));
 
     internal override void Draw(DrawList list)
     {

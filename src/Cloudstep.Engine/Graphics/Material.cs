@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Cloudstep.Engine.Graphics;
 
-/// <summary>Settings of the sprite shader: which of its features are on, and their named values. The host gives them meaning.</summary>
+/// <summary>
+/// Settings of the sprite shader: which of its features are on, and their named values. The host gives them meaning.
+/// </summary>
 public sealed class Material
 {
     private static readonly ConcurrentDictionary<string, int> Ids = new();

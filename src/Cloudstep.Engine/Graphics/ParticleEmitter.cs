@@ -65,7 +65,7 @@ public sealed class ParticleEmitter : Renderer
 
     public void Burst(int count)
     {
-        if (!IsAwake)
+        if (!IsSwitchedOn)
             return;
 
         var dice = Stage.Shared<Dice>();
@@ -87,8 +87,13 @@ public sealed class ParticleEmitter : Renderer
     protected internal override void OnEnable()
     {
         base.OnEnable();
-        _particles.Clear();
         _owed = OpeningBurst;
+    }
+
+    protected internal override void OnDisable()
+    {
+        base.OnDisable();
+        _particles.Clear();
     }
 
     protected internal override void OnLateFrame()
@@ -114,7 +119,8 @@ public sealed class ParticleEmitter : Renderer
             var age = particle.Age / particle.Lifetime;
             var size = particle.Size * double.Lerp(1, Growth, Ease.Out.At(age));
             var opacity = Math.Min(age < FadeIn ? age / FadeIn : 1, (1 - age) / FadeOutShare);
-            list.UseSpace(Affine.Place(Anchor + particle.Position, Aligned ? particle.Velocity.Angle : particle.Angle, Vec2.One * size));
+            var angle = Aligned ? particle.Velocity.Angle : particle.Angle;
+            list.UseSpace(Affine.Place(Anchor + particle.Position, angle, Vec2.One * size));
             list.Stretch(Sprite, Sprite.Bounds, Color.Faded((float)opacity));
         }
     }
@@ -135,7 +141,8 @@ public sealed class ParticleEmitter : Renderer
         _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
     }
 
-    private record struct Particle(Vec2 Position, Vec2 Velocity, double Age, double Lifetime, double Size, double Angle, double Spin);
+    private record struct Particle(
+        Vec2 Position, Vec2 Velocity, double Age, double Lifetime, double Size, double Angle, double Spin);
 
     private sealed class Dice
     {

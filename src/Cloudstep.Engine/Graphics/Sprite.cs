@@ -11,6 +11,8 @@ public sealed class Sprite(SpriteSheet sheet, Rect pixels, Rect bounds, Rect str
     public Rect Bounds => bounds;
     public Rect Stretchable => stretchable;
 
-    /// <summary>The sheet coordinates, from 0 to 1, of a point given in shares of the picture from its lower left corner.</summary>
+    /// <summary>
+    /// The sheet coordinates, from 0 to 1, of a point given in shares of the picture from its lower left corner.
+    /// </summary>
     public Vec2 Uv(Vec2 share) => pixels.At(new Vec2(share.X, 1 - share.Y)) / sheet.Size;
 }

@@ -1,6 +1,8 @@
 namespace Cloudstep.Engine.Graphics;
 
-/// <summary>Sprites on a grid whose upper left corner is the object's origin. A sprite's pivot goes on its cell's upper left corner.</summary>
+/// <summary>
+/// Sprites on a grid whose upper left corner is the object's origin. A sprite's pivot goes on its cell's upper left corner.
+/// </summary>
 public sealed class TileMap : Renderer
 {
     private const string Signs = "0123456789abcdefghijklmnopqrstuvwxyz";

@@ -1,9 +1,12 @@
 namespace Cloudstep.Engine.Physics;
 
-/// <summary>Makes an object's colliders meet others, and moves it at the end of each physics step. Two colliders without a body never meet.</summary>
+/// <summary>
+/// Makes an object's colliders meet others, and moves it at the end of each physics step. Two colliders without a body never
+/// meet.
+/// </summary>
 public sealed class Body : Component
 {
-    private (Vec2 From, Vec2 To)? _pendingMove;
+    private (Vec2 To, int TimesPlaced)? _pendingMove;
 
     /// <summary>Units a second, applied in every step without a <see cref="MoveTo"/>.</summary>
     public Vec2 Velocity { get; set; }
@@ -12,20 +15,22 @@ public sealed class Body : Component
     internal Vec2 StepVelocity { get; private set; }
 
     /// <summary>Moves the body at the end of this physics step, unless its position is set before then.</summary>
-    public void MoveTo(Vec2 position) => _pendingMove = (Position, position);
+    public void MoveTo(Vec2 position) => _pendingMove = (position, Object.TimesPlaced);
 
-    protected internal override void OnEnable()
+    protected internal override void OnEnable() => Stage.Physics.Bodies.Add(this);
+
+    protected internal override void OnDisable()
     {
         (Velocity, StepVelocity, _pendingMove) = (Vec2.Zero, Vec2.Zero, null);
-        Stage.Physics.Bodies.Add(this);
+        Stage.Physics.Bodies.Remove(this);
     }
-
-    protected internal override void OnDisable() => Stage.Physics.Bodies.Remove(this);
 
     internal void Move()
     {
         var from = Position;
-        var to = _pendingMove is { } move && move.From == from ? move.To : from + Velocity * Clock.StepLength;
+        var to = _pendingMove is { } move && move.TimesPlaced == Object.TimesPlaced
+            ? move.To
+            : from + Velocity * Clock.StepLength;
         _pendingMove = null;
         StepVelocity = (to - from) / Clock.StepLength;
         if (to != from)

@@ -16,7 +16,9 @@ public abstract class Collider : Component
     [Authored]
     public Vec2 Offset { get; set => (field, _shapeVersion) = (value, null); }
 
-    /// <summary>A trigger reports entries, stays and exits; two solid colliders report a contact. Nothing is ever pushed.</summary>
+    /// <summary>
+    /// A trigger reports entries, stays and exits; two solid colliders report a contact. Nothing is ever pushed.
+    /// </summary>
     [Authored] public bool IsTrigger { get; set; }
 
     /// <summary>In the world.</summary>
@@ -32,7 +34,9 @@ public abstract class Collider : Component
     /// <summary>The body on this collider's object or above it, as found when the collider was enabled.</summary>
     public Body? Body { get; private set; }
 
-    /// <summary>New each time the collider is enabled, so a reused object exits its old overlaps and enters them afresh.</summary>
+    /// <summary>
+    /// New each time the collider is enabled, so a reused object exits its old overlaps and enters them afresh.
+    /// </summary>
     internal long Serial { get; set; }
 
     internal int Layer { get; private set; }

@@ -36,7 +36,9 @@ internal readonly record struct Shape(Rect Core, double Radius)
         return true;
     }
 
-    /// <summary>Where an endless line enters and leaves the shape, which is two crossed rectangles and four corner circles.</summary>
+    /// <summary>
+    /// Where an endless line enters and leaves the shape, which is two crossed rectangles and four corner circles.
+    /// </summary>
     private bool Cross(Vec2 origin, Vec2 direction, out double entry, out double exit)
     {
         (entry, exit) = (double.PositiveInfinity, double.NegativeInfinity);

@@ -22,12 +22,16 @@ internal sealed class Touches
                 touch.TellBoth(static (component, other) => component.OnTriggerExit(other));
         }
 
-        foreach (var touch in _now)
+        for (var i = 0; i < _now.Count; i++)
         {
-            if (_before.Contains(touch) || !touch.StillHolds)
+            var touch = _now[i];
+            if (_before.Contains(touch))
                 continue;
 
-            if (touch.IsTrigger)
+            // What is gone before it could enter must not exit either.
+            if (!touch.StillHolds)
+                _now.RemoveAt(i--);
+            else if (touch.IsTrigger)
                 touch.TellBoth(static (component, other) => component.OnTriggerEnter(other));
             else
                 touch.TellBoth(static (component, other) => component.OnContact(ContactWith(other, component.Object)));

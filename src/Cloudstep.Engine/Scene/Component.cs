@@ -1,6 +1,8 @@
 namespace Cloudstep.Engine.Scene;
 
-/// <summary>One behaviour or property of a scene object. Which members content can set is told at <see cref="AuthoredAttribute"/>.</summary>
+/// <summary>
+/// One behaviour or property of a scene object. Which members content can set is told at <see cref="AuthoredAttribute"/>.
+/// </summary>
 public abstract class Component
 {
     private bool _enabled = true;
@@ -37,6 +39,9 @@ public abstract class Component
     /// <summary>Enabled, on an object that is active in the scene and not about to be destroyed.</summary>
     public bool IsRunning => IsAwake && !Object.IsDoomed;
 
+    /// <summary>Should be awake. True already while a parent's activation hooks run, which may well call on it.</summary>
+    internal bool IsSwitchedOn => _enabled && !IsDestroyed && Object.IsActiveInScene;
+
     internal ComponentTraits Traits { get; }
     internal Hook Listed { get; set; }
     internal bool IsAwake { get; private set; }
@@ -63,7 +68,7 @@ public abstract class Component
     /// <summary>After creation, and whenever the component is enabled or its object activated again.</summary>
     protected internal virtual void OnEnable() { }
 
-    /// <summary>Once, before the first frame step.</summary>
+    /// <summary>Once, before the first physics, frame or late step.</summary>
     protected internal virtual void OnStart() { }
 
     protected internal virtual void OnPhysicsStep() { }
@@ -113,7 +118,7 @@ public abstract class Component
 
     internal void WakeOrSleep()
     {
-        var awake = _created && _enabled && !IsDestroyed && Object.IsActiveInScene;
+        var awake = _created && IsSwitchedOn;
         if (awake == IsAwake)
             return;
 

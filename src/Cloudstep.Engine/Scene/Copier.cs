@@ -31,14 +31,8 @@ internal sealed class Copier
         CopyPlacement(original, copy);
         foreach (var component in copy.Components)
         {
-            if (component.Original is not { } source)
-                continue;
-
-            foreach (var member in AuthoredMember.Of(component.GetType()))
-            {
-                if (member.IsPlain)
-                    member.CopyPlain(source, component);
-            }
+            if (component.Original is { } source)
+                CopyPlan.Of(source.GetType()).CopyPlain(source, component);
         }
 
         foreach (var child in copy.Children)
@@ -76,14 +70,10 @@ internal sealed class Copier
 
     private object CopyMembers(object from, object to)
     {
-        foreach (var member in AuthoredMember.Of(from.GetType()))
-        {
-            if (member.IsPlain)
-                member.CopyPlain(from, to);
-            else
-                member.Set(to, CopyValue(member.Get(from)));
-        }
-
+        var plan = CopyPlan.Of(from.GetType());
+        plan.CopyPlain(from, to);
+        foreach (var member in plan.Others)
+            member.Set(to, CopyValue(member.Get(from)));
         return to;
     }
 

@@ -8,6 +8,9 @@ namespace Cloudstep.Engine.Scene;
 /// </summary>
 internal sealed class Glides(Clock clock)
 {
+    /// <summary>A longer move in one step is a teleport, and is not shown on its way.</summary>
+    private const double LongestGlide = 1;
+
     private readonly List<Glide> _glides = [];
     private bool _movesGlide;
 
@@ -38,7 +41,10 @@ internal sealed class Glides(Clock clock)
     {
         _movesGlide = false;
         foreach (ref var glide in CollectionsMarshal.AsSpan(_glides))
+        {
             glide.To = glide.Object.LocalPosition;
+            glide.Object.IsGliding &= Vec2.Distance(glide.From, glide.To) <= LongestGlide;
+        }
     }
 
     public void Show(double share)

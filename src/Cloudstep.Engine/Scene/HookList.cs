@@ -1,6 +1,8 @@
 namespace Cloudstep.Engine.Scene;
 
-/// <summary>The components that get one repeating hook, in running order. Those that join during a pass wait for the next.</summary>
+/// <summary>
+/// The components that get one repeating hook, in running order. Those that join during a pass wait for the next.
+/// </summary>
 internal sealed class HookList(Hook hook)
 {
     private readonly List<Component> _members = [];

@@ -105,7 +105,9 @@ public sealed class SceneGraph
             doomed.FinishDestruction();
     }
 
-    /// <summary>One root at a time, and the persistent ones last: the scene's objects lean on those services as they go.</summary>
+    /// <summary>
+    /// One root at a time, and the persistent ones last: the scene's objects lean on those services as they go.
+    /// </summary>
     internal void DestroyEverything()
     {
         while (RootList.Count > 0)

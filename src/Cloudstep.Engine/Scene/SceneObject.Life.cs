@@ -4,6 +4,7 @@ public sealed partial class SceneObject
 {
     private bool _active = true;
     private bool _destructionAsked;
+    private bool _activationHooksAreDue;
     private List<IDisposable>? _belongings;
 
     /// <summary>This object's own switch. An inactive object hides its children too and ends their routines.</summary>
@@ -23,7 +24,9 @@ public sealed partial class SceneObject
     /// <summary>Active, with every ancestor active, and not a template.</summary>
     public bool IsActiveInScene { get; private set; }
 
-    /// <summary>This object or an ancestor will be destroyed at the end of the frame, and gets no more calls until then.</summary>
+    /// <summary>
+    /// This object or an ancestor will be destroyed at the end of the frame, and gets no more calls until then.
+    /// </summary>
     public bool IsDoomed { get; private set; }
 
     internal bool IsDestroyed { get; private set; }
@@ -49,7 +52,9 @@ public sealed partial class SceneObject
         return copy;
     }
 
-    /// <summary>Ends what was scheduled for this object: its tweens, a delayed destruction, every <see cref="LifeRef{T}"/>.</summary>
+    /// <summary>
+    /// Ends what was scheduled for this object: its tweens, a delayed destruction, every <see cref="LifeRef{T}"/>.
+    /// </summary>
     public void EndLife() => Life++;
 
     /// <summary>
@@ -66,7 +71,13 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Disposes of something, typically a subscription, when this object is destroyed.</summary>
-    public void Own(IDisposable belonging) => (_belongings ??= []).Add(belonging);
+    public void Own(IDisposable belonging)
+    {
+        if (IsDestroyed)
+            belonging.Dispose();
+        else
+            (_belongings ??= []).Add(belonging);
+    }
 
     /// <summary>Destroys this object and its children at the end of the frame.</summary>
     public void Destroy()
@@ -84,7 +95,10 @@ public sealed partial class SceneObject
 
     internal void FinishDestruction()
     {
-        if (IsDestroyed)
+        // Parents go first, in whichever order it was asked for.
+        if (Parent is { IsDoomed: true, IsDestroyed: false })
+            Parent.FinishDestruction();
+        if (IsDestroyed || !IsDoomed)
             return;
 
         for (var i = 0; i < _components.Count; i++)
@@ -102,24 +116,27 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Flags first, for the whole subtree, so that every hook sees the finished state.</summary>
-    private void Refresh()
+    internal void Refresh()
     {
-        if (_stage is not null && !IsDestroyed && UpdateFlags())
-            RunActivationHooks();
+        if (_stage is null || IsDestroyed)
+            return;
+
+        UpdateFlags();
+        RunActivationHooks();
     }
 
-    /// <summary>True when this object was activated or deactivated.</summary>
-    private bool UpdateFlags()
+    private void UpdateFlags()
     {
         var active = _active && (Parent?.IsActiveInScene ?? true);
         var doomed = _destructionAsked || Parent is { IsDoomed: true };
         var switched = active != IsActiveInScene;
         if (!switched && doomed == IsDoomed)
-            return false;
+            return;
 
         (IsActiveInScene, IsDoomed) = (active, doomed);
         if (switched)
         {
+            _activationHooksAreDue = true;
             ActivatedInStep = Stage.Clock.Steps;
             IsGliding = false;
             foreach (var component in _components)
@@ -128,11 +145,14 @@ public sealed partial class SceneObject
 
         foreach (var child in _children)
             child.UpdateFlags();
-        return switched;
     }
 
     private void RunActivationHooks()
     {
+        if (!_activationHooksAreDue)
+            return;
+
+        _activationHooksAreDue = false;
         for (var i = 0; i < _components.Count; i++)
             _components[i].CreateIfDue();
         for (var i = 0; i < _components.Count; i++)

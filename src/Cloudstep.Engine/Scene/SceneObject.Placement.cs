@@ -6,18 +6,20 @@ public sealed partial class SceneObject
     private double _localRotation;
     private Vec2 _localScale = Vec2.One;
     private IAnchor? _anchor;
+    private int _timesPlaced;
     private Affine _toWorld;
     private bool _toWorldIsStale = true;
 
     /// <summary>
     /// From the parent's origin, or from the anchor of the object's <see cref="UIRect"/>. Set in a component's physics step,
-    /// the object glides there; set at any other time, it jumps.
+    /// the object glides there; set at any other time, or far away, it jumps.
     /// </summary>
     public Vec2 LocalPosition
     {
         get => _localPosition;
         set
         {
+            _timesPlaced++;
             _stage?.Scene.Glides.NoteMove(this);
             PlaceUnnoticed(value);
         }
@@ -79,6 +81,9 @@ public sealed partial class SceneObject
 
     /// <summary>Changes whenever <see cref="ToWorld"/> does, so that what is derived from it can be cached.</summary>
     internal int PlacementVersion { get; private set; }
+
+    /// <summary>Changes whenever the position of this object or an ancestor is set, but not as they glide.</summary>
+    internal int TimesPlaced => _timesPlaced + (Parent?.TimesPlaced ?? 0);
 
     internal bool IsGliding { get; set; }
 

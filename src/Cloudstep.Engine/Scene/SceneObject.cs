@@ -21,7 +21,9 @@ public sealed partial class SceneObject
     public string Name { get; }
     public string Tag { get; set; } = "";
 
-    /// <summary>The collision layer, as its place in <see cref="StageSettings.Layers"/>. Read when a collider is enabled.</summary>
+    /// <summary>
+    /// The collision layer, as its place in <see cref="StageSettings.Layers"/>. Read when a collider is enabled.
+    /// </summary>
     public int Layer { get; set; }
 
     public Stage Stage => _stage ?? throw new InvalidOperationException($"The template '{Path}' is on no stage.");
@@ -95,9 +97,14 @@ public sealed partial class SceneObject
         return found;
     }
 
-    /// <summary>Makes this the last child of <paramref name="parent"/>, or a root. Keeps the local placement unless told otherwise.</summary>
+    /// <summary>
+    /// Makes this the last child of <paramref name="parent"/>, or a root. Keeps the local placement unless told otherwise.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlacement = false)
     {
+        if (IsDestroyed)
+            return;
+
         var (position, rotation, scale) = (Position, Rotation, Scale);
         Unlink();
         Link(parent);
@@ -117,8 +124,13 @@ public sealed partial class SceneObject
     public override string ToString() => Path;
 
     /// <summary>The start of a copy: not yet in the scene, so nothing added to it gets a hook.</summary>
-    internal static SceneObject Unborn(SceneObject original, Stage stage) =>
-        new(original.Name, stage) { Original = original, Tag = original.Tag, Layer = original.Layer, _active = original._active };
+    internal static SceneObject Unborn(SceneObject original, Stage stage) => new(original.Name, stage)
+    {
+        Original = original,
+        Tag = original.Tag,
+        Layer = original.Layer,
+        _active = original._active,
+    };
 
     internal void Link(SceneObject? parent)
     {

@@ -1,24 +1,28 @@
 namespace Cloudstep.Engine.Tweening;
 
-/// <summary>A change over time. Build one, then <see cref="Play"/> it; tweens step in the order in which they were played.</summary>
+/// <summary>
+/// A change over time. Build one, then <see cref="Play"/> it; tweens step in the order in which they were played.
+/// </summary>
 public abstract class Tween
 {
     private Action? _onComplete;
     private Action? _onKill;
     private SceneObject? _owner;
     private int _ownerLife;
+    private bool _isUnderWay;
     private bool _inRealTime;
     private double _elapsed;
 
     private protected Tween() { }
 
     public abstract double Duration { get; }
-    public bool IsPlaying { get; private set; }
+    public bool IsPlaying => _isUnderWay && _owner.Exists() && _owner.Life == _ownerLife;
 
     internal SceneObject? Owner => _owner;
 
     /// <summary>Moves a value from wherever it is when this tween begins, easing out.</summary>
-    public static Tween Float(Func<float> get, Action<float> set, float to, double seconds) => new FloatTween(get, set, to, seconds);
+    public static Tween Float(Func<float> get, Action<float> set, float to, double seconds) =>
+        new FloatTween(get, set, to, seconds);
 
     public static Tween Volume(AudioSource source, float to, double seconds) =>
         Float(() => source.Volume, volume => source.Volume = volume, to, seconds);
@@ -48,7 +52,7 @@ public abstract class Tween
     public Tween Play(Component owner)
     {
         (_owner, _ownerLife) = (owner.Object, owner.Object.Life);
-        IsPlaying = true;
+        _isUnderWay = true;
         owner.Stage.Tweens.Add(this);
         return this;
     }
@@ -58,18 +62,17 @@ public abstract class Tween
         if (!IsPlaying)
             return;
 
-        IsPlaying = false;
+        _isUnderWay = false;
         _onKill?.Invoke();
     }
 
     internal void Advance(Clock clock)
     {
-        IsPlaying &= _owner!.Life == _ownerLife;
         if (!IsPlaying)
             return;
 
         _elapsed += _inRealTime ? clock.RealDelta : clock.Delta;
-        IsPlaying = _elapsed < Duration;
+        _isUnderWay = _elapsed < Duration;
         Seek(_elapsed);
     }
 

@@ -7,5 +7,6 @@ public sealed class FadeStep : TimedStep
     [Authored] public float From { get; set; } = 1;
     [Authored] public float To { get; set; } = 1;
 
-    private protected override void Apply(double share) => Target.Color = Target.Color with { A = float.Lerp(From, To, (float)share) };
+    private protected override void Apply(double share) =>
+        Target.Color = Target.Color with { A = float.Lerp(From, To, (float)share) };
 }

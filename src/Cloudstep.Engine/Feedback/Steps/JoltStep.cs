@@ -12,7 +12,8 @@ public sealed class JoltStep : TimedStep
 
     private protected override void Apply(double share)
     {
+        var swing = new Vec2(double.SinPi(share * HalfSwingsAcross), double.SinPi(share * HalfSwingsUp));
         if (Camera.Main is { } camera)
-            camera.Jolt = new Vec2(double.SinPi(share * HalfSwingsAcross), double.SinPi(share * HalfSwingsUp)) * (Strength * (1 - share));
+            camera.Jolt = swing * (Strength * (1 - share));
     }
 }
