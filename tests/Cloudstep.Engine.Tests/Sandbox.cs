@@ -1,6 +1,8 @@
 namespace Cloudstep.Engine.Tests;
 
-/// <summary>A stage over a few content files written by the test. The test assembly's own components can be named in them.</summary>
+/// <summary>
+/// A stage over a few content files written by the test. The test assembly's own components can be named in them.
+/// </summary>
 public sealed class Sandbox : HeadlessHost
 {
     private const string Settings = """

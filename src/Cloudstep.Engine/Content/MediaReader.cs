@@ -12,7 +12,8 @@ internal sealed class MediaReader(ContentLibrary library)
         : null;
 
     public SpriteSheet? LoadSheet(string name, MapNode index) =>
-        LoadFile($"sprites/{name}", ".png", file => new SpriteSheet(file, new Binder(library).Read<Vec2>(index["size"] ?? index)));
+        LoadFile($"sprites/{name}", ".png",
+            file => new SpriteSheet(file, new Binder(library).Read<Vec2>(index["size"] ?? index)));
 
     private T? LoadFile<T>(string path, string ending, Func<string, T> read) where T : Asset => library.Once(path, () =>
     {

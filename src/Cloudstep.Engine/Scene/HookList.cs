@@ -25,6 +25,9 @@ internal sealed class HookList(Hook hook)
         for (var i = 0; i < _members.Count; i++)
         {
             var component = _members[i];
+
+            // One that was asleep or doomed when its turn to start came may be back already.
+            component.StartIfDue();
             if (component.IsRunning)
                 component.Call(hook, Invoke);
 
