@@ -1,0 +1,62 @@
+using System.Diagnostics;
+
+namespace Cloudstep.Window.Tests.Harness;
+
+/// <summary>A copy of the executables and the content, away from the repository, with a home folder of its own.</summary>
+public sealed class Installation : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("cloudstep-").FullName;
+
+    /// <param name="files">Paths below the content folder, with texts to put there.</param>
+    public Installation(params (string Path, string Text)[] files)
+    {
+        Copy(AppContext.BaseDirectory, Path.Join(_folder, "game"));
+        Copy(GameContent.FindFolder(), Path.Join(_folder, "game", "content"));
+        Directory.CreateDirectory(Home);
+        foreach (var (path, text) in files)
+            Write($"game/content/{path}", text);
+    }
+
+    /// <summary>Also the working directory.</summary>
+    public string Home => Path.Join(_folder, "home");
+
+    /// <summary>Where the game keeps its saves.</summary>
+    public string DataFolder => Path.Join(Home, "Cloudstep");
+
+    /// <summary>Writes a file, given by a path that begins with "game/" or "home/".</summary>
+    public void Write(string path, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.Join(_folder, path))!);
+        File.WriteAllText(Path.Join(_folder, path), text);
+    }
+
+    public ChildProcess StartGame(string? display) => Start("Cloudstep", display, []);
+
+    public ChildProcess StartTool(params string[] arguments) => Start("Cloudstep.Tools", null, arguments);
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private static void Copy(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Join(to, Path.GetFileName(file)));
+        foreach (var folder in Directory.GetDirectories(from))
+            Copy(folder, Path.Join(to, Path.GetFileName(folder)));
+    }
+
+    /// <summary>The machine's own sound is out of reach: the only device is one that home/.asoundrc describes.</summary>
+    private ChildProcess Start(string program, string? display, string[] arguments) =>
+        new(new ProcessStartInfo("dotnet", [Path.Join(_folder, "game", $"{program}.dll"), .. arguments])
+        {
+            WorkingDirectory = Home,
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["HOME"] = Home,
+                ["XDG_DATA_HOME"] = Home,
+                ["ALSA_CONFIG_PATH"] = Path.Join(Home, ".asoundrc"),
+                ["PULSE_SERVER"] = "unix:/nowhere",
+            },
+        });
+}

@@ -1,0 +1,66 @@
+using System.Runtime.CompilerServices;
+
+namespace Cloudstep.Window.Tests.Harness;
+
+/// <summary>The real executable in a real window. Keys go by their X names, places are pixels from the upper left corner.</summary>
+public sealed class RunningGame : IDisposable
+{
+    /// <summary>The mouse has no queue, so a click has to last some frames.</summary>
+    private const string ClickSeconds = "0.3";
+
+    private readonly VirtualDisplay _display = new();
+    private readonly ChildProcess _game;
+    private string? _window;
+    private (int Width, int Height) _size = (1280, 720);
+
+    public RunningGame(Installation installation)
+    {
+        _game = installation.StartGame(_display.Name);
+        try
+        {
+            WaitUntil(() => (_window = _display.Drive("search --onlyvisible --name Cloudstep").FirstOrDefault()) is not null);
+            _display.Drive($"windowmove --sync {_window} 0 0 windowfocus --sync {_window}");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public IReadOnlyList<string> Errors => _game.Errors;
+
+    public void Press(string key) => _display.Drive($"keydown {key}");
+
+    public void Release(string key) => _display.Drive($"keyup {key}");
+
+    /// <summary>Down and up at once, well within a frame.</summary>
+    public void Tap(string key) => _display.Drive($"key --delay 0 {key}");
+
+    public void Click(int x, int y) => _display.Drive($"mousemove {x} {y} mousedown 1 sleep {ClickSeconds} mouseup 1");
+
+    public void Resize(int width, int height)
+    {
+        _size = (width, height);
+        _display.Drive($"windowsize --sync {_window} {width} {height}");
+    }
+
+    public Picture Capture() => _display.Capture(_size.Width, _size.Height);
+
+    /// <summary>Watches the window until it shows what is asked for, and returns that picture.</summary>
+    public Picture WaitToSee(Func<Picture, bool> sight, [CallerArgumentExpression(nameof(sight))] string what = "")
+    {
+        Picture? picture = null;
+        WaitUntil(() => sight(picture = Capture()), what);
+        return picture!;
+    }
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        _game.WaitUntil(condition, what);
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _display.Dispose();
+    }
+}
