@@ -1,12 +1,10 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Cloudstep.Desktop.Drawing;
 using Raylib_cs;
 
 namespace Cloudstep.Desktop;
 
 /// <summary>The process's one window, and the 16:9 view inside it.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed class GameWindow : IDisposable
 {
     private const int SmallestWidth = 320;
     private const int SmallestHeight = 180;
@@ -18,8 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="hidden">For pictures and measurements: never shown, not tied to the monitor's pace, all of it the view.</param>
     public GameWindow(Vec2 size, bool hidden = false)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnWarning);
+        DisplayGuard.Install();
         Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow((int)size.X, (int)size.Y, "踏云 Cloudstep");
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
@@ -82,25 +79,5 @@ public sealed unsafe class GameWindow : IDisposable
     {
         stage.Draw();
         _renderer.Draw(stage.DrawList, _isHidden ? Bounds : View, stage.Clock.Time);
-    }
-
-    /// <summary>
-    /// When it gets no window, the library warns and then carries on into a segmentation fault. No exception can cross its
-    /// frames, so the process ends here. Its other warnings go unsaid: callers test their results and say it better.
-    /// </summary>
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnWarning(int level, sbyte* format, sbyte* arguments)
-    {
-        var sentence = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "Cloudstep needs a display, and none could be opened.",
-            "GLFW: Failed to initialize Window" => "Cloudstep needs OpenGL 3.3, and this display does not offer it.",
-            _ => null,
-        };
-        if (sentence is null)
-            return;
-
-        Console.Error.WriteLine(sentence);
-        Environment.Exit(1);
     }
 }

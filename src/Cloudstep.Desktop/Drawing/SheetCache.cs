@@ -9,9 +9,9 @@ namespace Cloudstep.Desktop.Drawing;
 /// </summary>
 internal sealed class SheetCache
 {
-    private const double MostPixelsOfSmallSheet = 3_500_000;
+    private const double MostPixelsOfSmallSheet = 4_500_000;
 
-    private static readonly TimeSpan LongestUnused = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan LongestUnused = TimeSpan.FromSeconds(10);
 
     private readonly Dictionary<string, LoadedSheet> _sheets = [];
 

@@ -30,8 +30,8 @@ uniform float _HologramMaxAlpha;
 uniform vec4 _HologramStripeColor;
 uniform float _HologramBlend;
 
-const float RIM_BEGINS = 0.55;
-const float RIM_IS_FULL = 1.3;
+const float RIM_BEGINS = 0.68;
+const float RIM_IS_FULL = 1.4;
 const float STRIPES_PER_AMOUNT = 100.0;
 const float NEARLY_CLEAR = 0.01;
 

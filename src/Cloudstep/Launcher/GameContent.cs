@@ -11,7 +11,7 @@ public static class GameContent
     private static readonly TypeCatalog Types = new(typeof(GameContent).Assembly);
 
     /// <summary>The big sheets that are in view as soon as the loading window closes.</summary>
-    public static IReadOnlyList<string> OpeningSheets { get; } = ["home", "offers"];
+    public static IReadOnlyList<string> OpeningSheets { get; } = ["home"];
 
     /// <summary>The player's private folder: "Cloudstep" under the local application data.</summary>
     public static string DataFolder => Path.Join(
