@@ -13,7 +13,7 @@ public sealed class GameWindow : IDisposable
     private readonly bool _isHidden;
 
     /// <param name="size">In pixels.</param>
-    /// <param name="hidden">For pictures and measurements: never shown, not tied to the monitor's pace, all of it the view.</param>
+    /// <param name="hidden">For pictures and measurements: never shown, with no bars and no wait for the monitor.</param>
     public GameWindow(Vec2 size, bool hidden = false)
     {
         DisplayGuard.Install();
@@ -30,7 +30,8 @@ public sealed class GameWindow : IDisposable
     internal static bool IsAskedToClose => Raylib.WindowShouldClose();
 
     /// <summary>In real pixels, of which a dense monitor has several to each of the mouse's.</summary>
-    internal static Rect Bounds => new(Vec2.Zero, Vec2.Max(Vec2.One, new Vec2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight())));
+    internal static Rect Bounds =>
+        new(Vec2.Zero, Vec2.Max(Vec2.One, new Vec2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight())));
 
     /// <summary>What lies between the bars, in whole pixels from the window's lower left corner.</summary>
     internal static Rect View

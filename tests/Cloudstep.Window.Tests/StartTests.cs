@@ -5,7 +5,7 @@ public class StartTests
     [WindowFact]
     public void Game_starts_from_any_folder_and_runs_silent_without_a_sound_device()
     {
-        using var installation = new Installation();
+        using var installation = new Installation(("scenes/Launch.yaml", "{Canvas: {}, Image: {sprite: title/picture}}"));
         using var game = new RunningGame(installation);
 
         game.WaitToSee(picture => picture.Colors > 1000);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Cloudstep.Desktop.Drawing;
 
-/// <summary>The OpenGL calls that Raylib does not pass on. They are so old that every system's library exports them by name.</summary>
+/// <summary>The OpenGL calls that Raylib does not pass on, all so old that every system exports them by name.</summary>
 internal static partial class Gl
 {
     public const int Triangles = 0x0004;

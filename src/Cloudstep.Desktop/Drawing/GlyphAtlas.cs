@@ -87,8 +87,8 @@ internal sealed class GlyphAtlas
 
         var size = float.Exp2(request.SizeStep / StepsPerDoubling);
         var picture = new GlyphPicture(request.Font, file, request.Character, size, request.Swell);
-        var cell = new Cell(
-            Reserve(picture.Width, picture.Height), new Vector2(picture.Width, picture.Height), picture.FromPen, picture.PixelsPerSize);
+        var place = Reserve(picture.Width, picture.Height);
+        var cell = new Cell(place, new Vector2(picture.Width, picture.Height), picture.FromPen, picture.PixelsPerSize);
 
         // White times its opacity: the grey and the opacity are both the coverage.
         var pixels = Array.ConvertAll(picture.Coverage, coverage => (ushort)(coverage << 8 | coverage));

@@ -26,8 +26,9 @@ internal sealed class GlyphPicture
         (Width, Height) = (image.Width + 2 * margin, image.Height + 2 * margin);
         FromPen = new Vector2(shape->OffsetX - margin, shape->OffsetY - (int)(font.Ascent * PixelsPerSize) - margin);
         Coverage = new byte[Width * Height];
+        var pixels = new Span<byte>(image.Data, image.Width * image.Height);
         for (var y = 0; y < image.Height; y++)
-            new Span<byte>((byte*)image.Data + y * image.Width, image.Width).CopyTo(Coverage.AsSpan((y + margin) * Width + margin));
+            pixels.Slice(y * image.Width, image.Width).CopyTo(Coverage.AsSpan((y + margin) * Width + margin));
         Raylib.UnloadFontData(shape, 1);
 
         if (radius > 0)

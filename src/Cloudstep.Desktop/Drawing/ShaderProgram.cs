@@ -6,7 +6,7 @@ using Material = Cloudstep.Engine.Graphics.Material;
 
 namespace Cloudstep.Desktop.Drawing;
 
-/// <summary>The sprite shader compiled with some of its features. A uniform whose name begins with "_" is a material's property.</summary>
+/// <summary>The sprite shader compiled with some of its features. Uniforms that begin with "_" are a material's properties.</summary>
 internal sealed unsafe partial class ShaderProgram
 {
     private const string Version = "#version 330\n";

@@ -15,7 +15,8 @@ public sealed class Picture(byte[] dump, int width, int height)
     private const int Tolerance = 8;
 
     /// <summary>How many different colours it holds: a blank window has one.</summary>
-    public int Colors => Places(new Rect(Vec2.Zero, new Vec2(width, height))).Select(place => this[place.X, place.Y]).Distinct().Count();
+    public int Colors =>
+        Places(new Rect(Vec2.Zero, new Vec2(width, height))).Select(place => this[place.X, place.Y]).Distinct().Count();
 
     public int this[int x, int y] => 0xFFFFFF & BinaryPrimitives.ReadInt32LittleEndian(
         dump.AsSpan(Word(HeaderLengthAt) + Word(ColorCountAt) * ColorLength + y * Word(RowLengthAt) + x * sizeof(int)));

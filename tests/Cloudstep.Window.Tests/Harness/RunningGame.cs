@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Cloudstep.Window.Tests.Harness;
 
-/// <summary>The real executable in a real window. Keys go by their X names, places are pixels from the upper left corner.</summary>
+/// <summary>The real executable in a real window. Keys go by their X names, places as in a <see cref="Picture"/>.</summary>
 public sealed class RunningGame : IDisposable
 {
     /// <summary>The mouse has no queue, so a click has to last some frames.</summary>

@@ -9,6 +9,6 @@ public sealed class WindowFactAttribute : FactAttribute
             Skip = "Needs Xvfb and xdotool, which scripts/test installs.";
     }
 
-    private static bool IsInstalled(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Join(folder, program)));
+    private static bool IsInstalled(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator).Any(folder => File.Exists(Path.Join(folder, program)));
 }

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Cloudstep.Tools.Checks;
 
-/// <summary>What is baked matches its sources. A stamp lists the hash of each source and each result as it was at the last bake.</summary>
+/// <summary>What is baked matches its sources. A stamp lists the hash of each source and result at the last bake.</summary>
 internal sealed class BakeCheck : IContentCheck
 {
     private const string Advice = "run scripts/bake";
@@ -43,7 +43,8 @@ internal sealed class BakeCheck : IContentCheck
             new Place(Path.GetRelativePath(content.Folder.Path, file).Replace('\\', '/'), line), $"{what}: {Advice}");
     }
 
-    private static IEnumerable<string> FilesBelow(string folder) => Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories);
+    private static IEnumerable<string> FilesBelow(string folder) =>
+        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories);
 
     private static bool IsSource(string file) => SourceEndings.Contains(Path.GetExtension(file));
 }

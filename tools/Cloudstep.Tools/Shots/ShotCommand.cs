@@ -20,7 +20,7 @@ internal sealed class ShotCommand : ToolCommand
     };
 
     private readonly Argument<string> _file = new("FILE.png") { Description = "Where the picture goes." };
-    private readonly Option<bool> _colliders = new("--colliders") { Description = "Outline solid colliders green, triggers magenta." };
+    private readonly Option<bool> _colliders = new("--colliders") { Description = "Outline solids green, triggers magenta." };
 
     private readonly Option<Vec2> _size = new("--size")
     {
@@ -62,7 +62,8 @@ internal sealed class ShotCommand : ToolCommand
 
     private static Vec2 ParseSize(ArgumentResult given)
     {
-        if (given.Tokens[0].Value.Split('x') is [var across, var down] && IsSide(across, out var width) && IsSide(down, out var height))
+        var sides = given.Tokens[0].Value.Split('x');
+        if (sides is [var across, var down] && IsSide(across, out var width) && IsSide(down, out var height))
             return new Vec2(width, height);
 
         given.AddError($"A size is written like 1920x1080, with sides up to {LongestSide}.");

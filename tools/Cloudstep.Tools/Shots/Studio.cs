@@ -22,7 +22,7 @@ internal static class Studio
         camera.Size = (float)Math.Max(area.Height, area.Width / camera.Aspect) / 2;
     }
 
-    public static void AddBackdrop(Camera camera, Color color) => SceneObject.Create("Backdrop", camera.Object).Add(new SpriteRenderer
+    public static void AddBackdrop(Camera camera, Color color) => camera.Object.Add(new SpriteRenderer
     {
         Sprite = Blank,
         Size = camera.View.Size,
