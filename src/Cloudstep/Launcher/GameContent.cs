@@ -30,7 +30,13 @@ public static class GameContent
         throw new FatalException("The game's content folder is missing.");
     }
 
-    public static ContentFolder Read(string path) => new(path);
+    /// <summary>Reads a content folder, and turns its world parts into templates and records.</summary>
+    public static ContentFolder Read(string path)
+    {
+        var folder = new ContentFolder(path);
+        Parts.PartImporter.Import(Open(folder));
+        return folder;
+    }
 
     /// <summary>Each stage needs a library of its own; the folder can be shared.</summary>
     public static ContentLibrary Open(ContentFolder folder) => new(folder, Types);

@@ -1,0 +1,10 @@
+namespace Cloudstep.Parts;
+
+/// <summary>What the parts in one folder have in common.</summary>
+internal sealed class PartPlace
+{
+    /// <summary>The sprite sheet with the ground's tiles and the decoration.</summary>
+    [Authored] public required string Sheet { get; set; }
+
+    [Authored] public string Area { get; set; } = "Normal";
+}
