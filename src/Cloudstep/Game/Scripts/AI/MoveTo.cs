@@ -1,0 +1,20 @@
+namespace Cloudstep;
+
+/// <summary>
+/// Sends the monster to a point at an offset from where it is. From a standstill this succeeds at once and the monster
+/// walks on by itself, so a wait belongs after it.
+/// </summary>
+public sealed class MoveTo : TreeTask
+{
+    [Shorthand] public Vec2 offset;
+
+    private AIMovementCom _movement = null!;
+
+    protected override void OnStart()
+    {
+        _movement = Object.Get<AIMovementCom>();
+        _movement.MoveTo(_movement.Position + offset);
+    }
+
+    protected override TreeStatus OnUpdate() => _movement.IsMoving ? TreeStatus.Running : TreeStatus.Success;
+}

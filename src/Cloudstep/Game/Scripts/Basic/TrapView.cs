@@ -1,0 +1,4 @@
+namespace Cloudstep;
+
+/// <summary>The base of every trap, device and turret.</summary>
+public class TrapView : UnitView;

@@ -1,0 +1,21 @@
+namespace Cloudstep;
+
+public enum EAttach { None = 0, FlyingSword_Flying = 1, FlyingSword_Sword = 2 }
+
+public sealed class Attach
+{
+    public EAttach key;
+    public required SceneObject slot;
+}
+
+/// <summary>The named places on a character where things can hang.</summary>
+public sealed class AttachCom : Script
+{
+    public List<Attach> attaches = [];
+
+    private Dictionary<EAttach, SceneObject> _attaches = [];
+
+    public SceneObject? TryGet(EAttach key) => _attaches.GetValueOrDefault(key);
+
+    protected override void OnCreate() => _attaches = attaches.ToDictionary(attach => attach.key, attach => attach.slot);
+}

@@ -1,0 +1,13 @@
+namespace Cloudstep;
+
+/// <summary>Shows what a monster dropped, and how many.</summary>
+public sealed class JumpDropCom : PopUpCom
+{
+    public required Image imgIcon;
+
+    public void Play(Sprite? icon, int num, Action? onKill)
+    {
+        imgIcon.Sprite = icon;
+        Float(FormattableString.Invariant($"+{num:F0}"), onKill);
+    }
+}

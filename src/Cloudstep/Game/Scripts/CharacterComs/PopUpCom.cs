@@ -1,0 +1,16 @@
+namespace Cloudstep;
+
+/// <summary>A short text that floats up from the character.</summary>
+public abstract class PopUpCom : UIView
+{
+    public float lifeTime = 1;
+    public FeedbackPlayer? floatingFeedbacks;
+    public required Label txtValue;
+
+    protected void Float(string text, Action? onKill)
+    {
+        txtValue.Text = text;
+        floatingFeedbacks?.InitializeAndPlay();
+        TimerManager.Instance.SetTimer((_, _) => onKill?.Invoke(), lifeTime);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Cloudstep;
+
+/// <summary>The black-out after a death, with fireworks when the run set a new best.</summary>
+public sealed class CameraCom : Script, IGameUser
+{
+    public FeedbackPlayer? onShowBlackFeedbacks;
+    public required SceneObject black;
+    public List<SceneObject> fireworkTemplates = [];
+    public List<AudioClip> fireworkExplodeClips = [];
+
+    /// <summary>Seconds from one rocket to the next.</summary>
+    public float spawnTime = 0.5f;
+
+    /// <summary>Seconds until a rocket goes back to its pool.</summary>
+    public float lifeTime = 10;
+
+    public float minFireSpeed = 1;
+    public float maxFireSpeed = 2;
+    public float minFireTime = 1;
+    public float maxFireTime = 2;
+    public float minScale = 0.5f;
+    public float maxScale = 1.5f;
+
+    private readonly Dictionary<GameObjectPool, List<SceneObject>> _instances = [];
+    private Routine? _fireworks;
+
+    public void DisplayBlack(bool isDisplay)
+    {
+        if (_fireworks is not null)
+        {
+            _fireworks.Stop();
+            _fireworks = null;
+            HideInstances();
+        }
+
+        if (isDisplay && (this.WorldModel().ScoreNew.Value || this.WorldModel().DistanceNew.Value))
+            _fireworks = StartRoutine(Fireworks());
+
+        if (isDisplay)
+            onShowBlackFeedbacks?.Play();
+        else
+            onShowBlackFeedbacks?.Stop();
+        black.Active = isDisplay;
+    }
+
+    /// <summary>The rockets stay out of their pools until their time is up.</summary>
+    public void HideInstances()
+    {
+        foreach (var rocket in _instances.Values.SelectMany(rockets => rockets))
+            rocket.Active = false;
+    }
+
+    private IEnumerator<Pause> Fireworks()
+    {
+        var bottom = Position + Vec2.Down * (CameraManager.CameraHeight / 2);
+        var spread = CameraManager.CameraWidth / 3;
+        yield return Pause.OneFrame;
+
+        while (true)
+        {
+            Launch(bottom, spread);
+            yield return Pause.For(spawnTime);
+        }
+    }
+
+    private void Launch(Vec2 bottom, double spread)
+    {
+        var speed = RandomSet.GetRandom((minFireSpeed, maxFireSpeed));
+        var time = RandomSet.GetRandom((minFireTime, maxFireTime));
+        var scale = RandomSet.GetRandom((minScale, maxScale));
+        var offset = RandomSet.GetRandom((-spread, spread));
+        var pool = PoolManager.GetGameObjectPool(RandomSet.GetRandom(fireworkTemplates)!);
+
+        var rocket = pool.Get(bottom + Vec2.Right * offset, Object);
+        rocket.LocalScale = Vec2.One * scale;
+        var firework = rocket.Get<FireworkCom>();
+        (firework.fireTime, firework.fireSpeed) = ((float)time, (float)speed);
+        firework.explodeClip = RandomSet.GetRandom(fireworkExplodeClips);
+
+        _instances.TryAdd(pool, []);
+        _instances[pool].Add(rocket);
+        TimerManager.Instance.SetTimer(this, () =>
+        {
+            _instances[pool].Remove(rocket);
+            pool.Return(rocket);
+        }, lifeTime);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Cloudstep;
+
+/// <summary>A speech bubble. Its text comes from a generator, so that it can be said again in another language.</summary>
+public sealed class DialogCom : Script
+{
+    public required UIRect backgroundRect;
+    public required UIText txtDialog;
+
+    /// <summary>Plays the closing effect as soon as the typing ends.</summary>
+    public bool isAutoClose = true;
+
+    public FeedbackPlayer? openFeedbacks;
+
+    /// <summary>Expected to hide the bubble at its end.</summary>
+    public FeedbackPlayer? closeFeedbacks;
+
+    private bool _needClose;
+
+    /// <summary>Writes <see cref="Content"/>.</summary>
+    public Action? GeneratorContent { get; set; }
+
+    public string? Content { get; set; }
+
+    /// <summary>Makes this the generator, and opens.</summary>
+    public void Say(Func<string> text)
+    {
+        GeneratorContent = () => Content = text();
+        Open();
+    }
+
+    /// <summary>Does nothing when there is nothing to say.</summary>
+    public void Open()
+    {
+        GeneratorContent?.Invoke();
+        if (string.IsNullOrEmpty(Content))
+            return;
+
+        Object.Active = true;
+        openFeedbacks?.InitializeAndPlay();
+        txtDialog.Text = Content;
+    }
+
+    /// <summary>Forced, it hides at once. Otherwise by its closing effect or, without one, when the typing is done.</summary>
+    public void Close(bool isForceClose, bool playFeedbacks)
+    {
+        if (!isForceClose && playFeedbacks)
+        {
+            if (closeFeedbacks is { IsPlaying: false })
+                closeFeedbacks.Play();
+        }
+        else if (!isForceClose && !txtDialog.IsFinished)
+        {
+            _needClose = true;
+        }
+        else
+        {
+            Object.Active = false;
+        }
+    }
+
+    public void ReGeneratorContent()
+    {
+        GeneratorContent?.Invoke();
+        txtDialog.Text = Content ?? "";
+    }
+
+    protected override void OnCreate()
+    {
+        txtDialog.OnTextChanged = OnChangedHandler;
+        txtDialog.OnTypingFinished = OnFinishedHandler;
+        txtDialog.OnTypingStop = OnStopHandler;
+        LanguageManager.Follow(this, ReGeneratorContent);
+    }
+
+    private void OnChangedHandler() => backgroundRect.RebuildLayout();
+
+    private void OnFinishedHandler()
+    {
+        if (isAutoClose)
+            closeFeedbacks?.Play();
+        else if (_needClose)
+            Object.Active = _needClose = false;
+    }
+
+    private void OnStopHandler() => closeFeedbacks?.Stop();
+}

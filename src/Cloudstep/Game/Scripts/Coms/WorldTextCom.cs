@@ -1,0 +1,24 @@
+namespace Cloudstep;
+
+/// <summary>A label in the world: a language text, or whatever is written to it until the language next changes.</summary>
+public sealed class WorldTextCom : Script
+{
+    public required Label txt;
+    public int langId;
+
+    public string Txt
+    {
+        set => txt.Text = value;
+    }
+
+    /// <summary>Changes the language text at once, whether or not the label has been created yet.</summary>
+    public void ShowText(int id)
+    {
+        langId = id;
+        Txt = LanguageManager.Get(id);
+    }
+
+    public void ShowSeconds(double seconds) => txt.Show("{0:F2}s", seconds);
+
+    protected override void OnCreate() => LanguageManager.Follow(this, () => ShowText(langId));
+}

@@ -1,0 +1,6 @@
+namespace Cloudstep;
+
+public class WeaponConfig : ConfigBase
+{
+    public EWeaponType type;
+}

@@ -1,0 +1,8 @@
+namespace Cloudstep;
+
+public sealed class ItemDisplay : BasicDisplay
+{
+    public List<SampleWeight<SceneObject>> templates = [];
+
+    protected override void OnSpawn() => Place(RandomSet.GetRandom(templates)!);
+}

@@ -1,0 +1,185 @@
+namespace Cloudstep;
+
+/// <summary>Owns the home, the world and the player character, and leads from one to the next.</summary>
+public sealed class WorldSystem : GameSystem
+{
+    private const float DEATH_TIME_SCALE = 0.75f;
+    private const float DEATH_SLOW_DURATION = 3;
+    private const float RESULT_DELAY = 3;
+    private const float CONTINUE_INVINCIBLE_DURATION = 3;
+
+    private HomeView? _home;
+    private WorldView? _world;
+    private CharacterView? player;
+    private NpcView? _triggerNpc;
+
+    public HomeView? Home => _home;
+    public WorldView? World => _world;
+
+    /// <summary>Null only until home is first entered.</summary>
+    public CharacterView? Player => player;
+
+    /// <summary>The offer in reach.</summary>
+    public NpcView? TriggerNpc => _triggerNpc is { IsRunning: true } ? _triggerNpc : null;
+
+    private static CameraCom MainCamera => CameraManager.Instance.MainCom;
+
+    public void IntoHome()
+    {
+        UIManager.Instance.CloseAll();
+        UIManager.Instance.Open<UIMain>();
+        Leave();
+        _home = ResourceManager.Instantiate<HomeView>(ConfigManager.Global.homeAsset, Vec2.Zero)!;
+
+        this.PlayerModel().InWhere.Value = ELocation.Home;
+        this.WorldModel().Clear();
+        CreatePlayer(this.PlayerModel().HomePlace ?? _home.playerSpawn.Position, _home);
+        EquipWeapon();
+    }
+
+    public void ReturnHome()
+    {
+        MainCamera.DisplayBlack(false);
+        IntoHome();
+    }
+
+    public void IntoWorld(WorldConfig worldConfig)
+    {
+        MainCamera.DisplayBlack(false);
+        if (this.InWhere() == ELocation.Home)
+            this.PlayerModel().HomePlace = player!.Position;
+
+        Leave();
+        if (worldConfig.location == ELocation.Guide)
+            UIManager.Instance.Open<UIGuide>();
+
+        // The area first: the main window shows its bests as soon as it hears of the location.
+        this.WorldModel().PartArea = worldConfig.partArea;
+        this.PlayerModel().InWhere.Value = worldConfig.location;
+        this.WorldModel().Clear();
+
+        _world = ResourceManager.Instantiate<WorldView>(worldConfig.asset, Vec2.Zero)!;
+        _world.SetConfig(worldConfig);
+        _world.SpawnParts();
+        CreatePlayer(_world.playerSpawn.Position, _world);
+        EquipWeapon();
+    }
+
+    /// <summary>Swaps the character at home for another, in the same place and facing the same way.</summary>
+    public void HomeRespawnCharacter(CharacterConfig config)
+    {
+        UIManager.Instance.Open<UIMain>();
+        this.PlayerModel().CharacterConfig = config;
+        var (position, forward) = player is null ? (_home!.playerSpawn.Position, 1) : (player.Position, player.Movement.LastForward);
+        CreatePlayer(position, _home!).Movement.SetForward(forward);
+        EquipWeapon();
+    }
+
+    /// <summary>The run's one continue: a new character drops into the world as it stands.</summary>
+    public void BattleRespawnCharacter()
+    {
+        UIManager.Instance.Open<UIMain>();
+        this.WorldModel().IsRespawn = true;
+        MainCamera.DisplayBlack(false);
+        CreatePlayer(_world!.playerSpawn.Position with { Y = CharacterView.RESPAWN_HEIGHT }, _world)
+            .Invincible(CONTINUE_INVINCIBLE_DURATION, needPlayEffect: true);
+        EquipWeapon();
+    }
+
+    public void EquipWeapon()
+    {
+        if (this.PlayerModel().WeaponConfig is { } weapon)
+            player!.EquipWeapon(weapon);
+    }
+
+    /// <summary>The character has entered a world part. Only battle worlds have sections.</summary>
+    public void TriggerPart(int triggerPartIndex)
+    {
+        var run = this.WorldModel();
+        run.CurrentPartIndex.Value = triggerPartIndex;
+        if (this.InWhere() == ELocation.Battle && triggerPartIndex == run.NextDifferentIndex.Value)
+            SpawnNextDifferentParts();
+    }
+
+    /// <summary>Ends a section, which counts as a kill, and queues a harder one.</summary>
+    public void SpawnNextDifferentParts()
+    {
+        var run = this.WorldModel();
+        run.Kill.Value++;
+        run.Different.Value++;
+        _world!.SpawnNextParts(run.CurrentPartIndex.Value + 1);
+    }
+
+    public void TriggerEnterNpc(NpcView npc)
+    {
+        _triggerNpc = npc;
+        this.Send(new PlayerEnterNpcEvent(npc.GetInteraction()));
+    }
+
+    public void TriggerExitNpc()
+    {
+        _triggerNpc = null;
+        this.Send<PlayerExitNpcEvent>();
+    }
+
+    /// <summary>Hands a monster's drop to the character. Despite the name, nothing goes into the bag.</summary>
+    public void TheDropToBag(DropConfig config)
+    {
+        var amount = config.GetRandom();
+        AudioManager.Instance.PlayMultipleSound(config.clip);
+        player!.JumpDrop(config.icon, amount);
+        if (config.type == EDropType.Coin)
+            player.GetCoin(amount);
+        else if (config.type is EDropType.Health or EDropType.ExtHealth)
+            player.ResumeHeal(amount, isExt: config.type == EDropType.ExtHealth);
+    }
+
+    protected override void OnInit()
+    {
+        this.Listen<OptionOkEvent>(OptionOkHandler);
+        this.Listen<PlayerDeathEvent>(PlayerDeathHandler);
+        this.Listen<MonsterDeathEvent>(MonsterDeathHandler);
+    }
+
+    private void OptionOkHandler(OptionOkEvent e)
+    {
+        if (player is { InHome: true } && TriggerNpc is { } npc)
+        {
+            npc.Interaction();
+        }
+        else if (player is { IsWait: true })
+        {
+            if (player.InFlagType == EFlagType.GuideFinish)
+                ReturnHome();
+            player.InFlagType = EFlagType.Running;
+        }
+    }
+
+    private void PlayerDeathHandler(PlayerDeathEvent e)
+    {
+        this.PlayerModel().UpdateHistory();
+        UIManager.Instance.Close<UIMain>();
+        TimerManager.Instance.SetTimeScale(DEATH_TIME_SCALE, DEATH_SLOW_DURATION, TimeScalePriority.Ordinary);
+        MainCamera.DisplayBlack(true);
+        TimerManager.Instance.SetTimer((_, _) => UIManager.Instance.Open<UIResult>(), RESULT_DELAY);
+    }
+
+    private void MonsterDeathHandler(MonsterDeathEvent e) => this.WorldModel().Kill.Value++;
+
+    private void Leave()
+    {
+        ResourceManager.Destroy(_home?.Object);
+        ResourceManager.Destroy(_world?.Object);
+        ResourceManager.Destroy(player?.Object);
+        (_home, _world, player) = (null, null, null);
+    }
+
+    private CharacterView CreatePlayer(Vec2 position, UnitView root)
+    {
+        var config = this.PlayerModel().CharacterConfig;
+        ResourceManager.Destroy(player?.Object);
+        player = ResourceManager.Instantiate<CharacterView>(config.asset, position, root.Object)!;
+        player.SetConfig(config);
+        return player;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Cloudstep;
+
+public sealed class UIConfirmData : UIWindowData
+{
+    public string tips = "";
+
+    // The toggle with which the player can ask not to be asked again.
+    public bool isShowPass;
+    public bool defaultPass = true;
+    public string passTips = "不再提示";
+
+    // Both get the toggle's state.
+    public Action<bool>? onConfirm;
+    public Action<bool>? onCancel;
+}
+
+/// <summary>Asks a yes-or-no question.</summary>
+public sealed class UIConfirm : UIWindow<UIConfirmData>
+{
+    public required Button Black;
+    public required Label TxtTips;
+    public required Label TxtTogglePassTips;
+    public required UIButton BtnConfirm;
+    public required UIButton BtnCancle;
+    public required Toggle TogglePass;
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        var data = UIData;
+        (TxtTips.Text, TxtTogglePassTips.Text) = (data.tips, data.passTips);
+        (TogglePass.Object.Active, TogglePass.IsOn) = (data.isShowPass, data.defaultPass);
+
+        Black.Clicked += CloseSelf;
+        BtnConfirm.OnDown = () => Answer(data.onConfirm);
+        BtnCancle.OnDown = () => Answer(data.onCancel);
+    }
+
+    private void Answer(Action<bool>? callback)
+    {
+        callback?.Invoke(TogglePass.IsOn);
+        CloseSelf();
+    }
+}

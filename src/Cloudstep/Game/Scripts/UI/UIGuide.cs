@@ -1,0 +1,77 @@
+namespace Cloudstep;
+
+public sealed class UIGuideData : UIWindowData;
+
+/// <summary>The tutorial: blocks the controls, except for the one that its finger points at.</summary>
+[RunOrder(ConstOrder.GuideWindow)]
+public sealed class UIGuide : UIWindow<UIGuideData>, IGameUser
+{
+    /// <summary>Takes the presses while no finger is up.</summary>
+    public required SceneObject UnclickView;
+
+    public required SceneObject FingerGroup;
+    public required UIButton BtnFinger;
+
+    /// <summary>The hint that names the finger's key.</summary>
+    public required UIRect PCFingerGroup;
+
+    public required Label TxtPCFingerTips;
+
+    private UIButton? _target;
+    private Action? _onClickFinger;
+
+    /// <summary>The one key that counts in the guide world.</summary>
+    public Key PCFingerKey { get; set; }
+
+    public void ShowFinger(UIButton target, Key fingerKey, Action onClickFinger)
+    {
+        (_target, PCFingerKey, _onClickFinger) = (target, fingerKey, onClickFinger);
+        TxtPCFingerTips.Text = fingerKey.ToString();
+        SetFingerUp(true);
+        FingerGroup.Position = target.Position;
+    }
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        BtnFinger.OnDown = ClickFinger;
+
+        // A wait that ends some other way leaves no finger behind.
+        this.Listen<PlayerChangeFlagEvent>(e =>
+        {
+            if (e.FlagType == EFlagType.Running)
+                SetFingerUp(false);
+        }).Until(this);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!PCFingerGroup.Object.Active)
+            return;
+
+        // The button may still be sliding into place.
+        if (_target.Exists())
+            FingerGroup.Position = _target.Position;
+
+        if (Stage.Input.WentDown(PCFingerKey))
+        {
+            PCFingerKey = Key.None;
+            ClickFinger();
+        }
+    }
+
+    private void ClickFinger()
+    {
+        SetFingerUp(false);
+        _onClickFinger?.Invoke();
+    }
+
+    private void SetFingerUp(bool up) => (UnclickView.Active, FingerGroup.Active, PCFingerGroup.Object.Active) = (!up, up, up);
+}
+
+public static class UIGuideExtension
+{
+    /// <summary>Opens the tutorial window if need be, and puts its finger on a button.</summary>
+    public static void DisplayFinger(this UIWindow window, UIButton target, Key fingerKey, Action onClickFinger) =>
+        (UIManager.Instance.Get<UIGuide>() ?? UIManager.Instance.Open<UIGuide>())?.ShowFinger(target, fingerKey, onClickFinger);
+}

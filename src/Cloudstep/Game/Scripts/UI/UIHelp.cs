@@ -1,0 +1,5 @@
+namespace Cloudstep;
+
+public sealed class UIHelpData : UIWindowData;
+
+public sealed class UIHelp : UIPausingWindow<UIHelpData>;

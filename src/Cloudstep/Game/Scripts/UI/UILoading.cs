@@ -1,0 +1,64 @@
+namespace Cloudstep;
+
+public sealed class UILoadingData : UIWindowData;
+
+public readonly record struct LoadingEvent(string Tips);
+
+/// <summary>The title picture, with the latest start-up tip and a row of cycling dots.</summary>
+public sealed class UILoading : UIWindow<UILoadingData>
+{
+    private const int MOST_DOTS = 3;
+
+    public required UIText txtTips;
+
+    private readonly Pause _dotInterval = Pause.For(0.5);
+    private Routine? _dots;
+
+    public string Tips { get; set; } = "";
+
+    public void StartDotAnimation()
+    {
+        StopDotAnimation();
+        _dots = StartRoutine(CycleDots());
+    }
+
+    public void StopDotAnimation()
+    {
+        _dots?.Stop();
+        _dots = null;
+    }
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        Tips = LanguageManager.Get(ConstText.Loading);
+        EventManager.Instance.RegisterEvent<LoadingEvent>(e => Tips = e.Tips).Until(this);
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        StartDotAnimation();
+    }
+
+    protected override void OnHide()
+    {
+        base.OnHide();
+        StopDotAnimation();
+    }
+
+    private IEnumerator<Pause> CycleDots()
+    {
+        for (var dots = 0; ; dots = (dots + 1) % (MOST_DOTS + 1))
+        {
+            txtTips.Text = Tips + new string('.', dots);
+            yield return _dotInterval;
+        }
+    }
+}
+
+public static class UILoadingExtension
+{
+    /// <summary>Posts a tip for the loading window, if that is open.</summary>
+    public static void SendUILoadingEvent(this object _, string tips) => EventManager.Instance.SendEvent(new LoadingEvent(tips));
+}

@@ -1,0 +1,52 @@
+namespace Cloudstep;
+
+public sealed class UIResultData : UIWindowData;
+
+/// <summary>What the run came to, with the way home and, once in a run, the way back in.</summary>
+public sealed class UIResult : UIWindow<UIResultData>, IGameUser
+{
+    public required Label txtScoreValue;
+    public required Label txtScoreNew;
+    public required Label txtDistanceValue;
+    public required Label txtDistanceNew;
+    public required Label txtKillValue;
+    public required Label txtCoinValue;
+    public required Label txtDiamondValue;
+    public required UIButton btnHome;
+
+    /// <summary>Continues the run.</summary>
+    public required UIButton btnAdv;
+
+    public FeedbackPlayer? onShowFeedbacks;
+
+    protected override void OnOpen()
+    {
+        base.OnOpen();
+        var run = this.WorldModel();
+        txtScoreNew.Object.Active = run.ScoreNew.Value;
+        txtDistanceNew.Object.Active = run.DistanceNew.Value;
+        btnAdv.Object.Active = !run.IsRespawn;
+
+        run.Score.Follow(score => txtScoreValue.ShowRoundedDown(ConstText.ResultScore, score)).Until(this);
+        run.Distance.Follow(distance => txtDistanceValue.ShowRoundedDown(ConstText.ResultDistance, distance)).Until(this);
+        run.Kill.Follow(count => txtKillValue.Show("{0}", count)).Until(this);
+        run.Coin.Follow(count => txtCoinValue.Show("{0}", count)).Until(this);
+        run.Diamond.Follow(count => txtDiamondValue.Show("{0}", count)).Until(this);
+
+        btnHome.OnDown = CloseThen(this.WorldSystem().ReturnHome);
+        btnAdv.OnDown = CloseThen(this.WorldSystem().BattleRespawnCharacter);
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        AudioManager.Instance.PauseBackgroundMusic(isGradual: true);
+        onShowFeedbacks?.InitializeAndPlay();
+    }
+
+    protected override void OnHide()
+    {
+        base.OnHide();
+        AudioManager.Instance.UnPauseBackgroundMusic(isGradual: true);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Cloudstep;
+
+/// <summary>Keeps a language text in the label on its object.</summary>
+public sealed class UILangCom : Script
+{
+    public int langId;
+
+    protected override void OnCreate()
+    {
+        if (Object.Find<Label>() is { } label)
+            LanguageManager.Follow(this, () => label.Text = LanguageManager.Get(langId));
+    }
+}

@@ -1,0 +1,136 @@
+namespace Cloudstep;
+
+// What the controls ask for. A request that does not fit the moment is ignored.
+public sealed partial class CharacterView
+{
+    private const float TIME_SLOW_SCALE = 0.25f;
+
+    private bool _isDown;
+    private bool _isJump;
+    private bool _isForceJump;
+    private float _forceJumpVelocity;
+    private int _useJumpCount;
+
+    /// <summary>The walking direction at home: -1, 0 or 1.</summary>
+    private float _homeForward;
+
+    private bool _isTimeSlow;
+    private float _currentTimeSlowTime;
+    private TimeScaleChange? _timeSlowChange;
+
+    public bool CanJump => _useJumpCount < CanJumpCount;
+    public bool CanAir => Weapon is not null && _movement.State is not (EMovementState.Ground or EMovementState.Platform);
+    public bool IsDash => dashSkill.IsDash;
+    public bool IsDashInvincible => dashSkill.IsInvincible;
+    public bool IsTimeSlow => _isTimeSlow;
+
+    /// <summary>Real seconds of the time-slow gauge that are used up.</summary>
+    public float CurrentTimeSlowTime => _currentTimeSlowTime;
+
+    public void MoveLeftBeginHandler() => _homeForward = -1;
+    public void MoveLeftEndHandler() => _homeForward = 0;
+    public void MoveRightBeginHandler() => _homeForward = 1;
+    public void MoveRightEndHandler() => _homeForward = 0;
+
+    /// <summary>Throws the character up in the next physics step, and gives all its jumps back.</summary>
+    public void ForceJump(float velocity)
+    {
+        if (_isForceJump)
+            return;
+
+        onGroundFeedbacks?.Stop();
+        forceJumpFeedbacks?.Play();
+        (_isForceJump, _forceJumpVelocity) = (true, velocity);
+        RestoreJumps();
+    }
+
+    private void ListenToControls()
+    {
+        this.Listen<OptionMoveLeftEvent>(e => _homeForward = e.IsTouching ? -1 : 0).Until(this);
+        this.Listen<OptionMoveRightEvent>(e => _homeForward = e.IsTouching ? 1 : 0).Until(this);
+        WhileAlive<OptionJumpEvent>(_ => JumpHandler());
+        WhileAlive<OptionDownEvent>(_ => DownHandler());
+        WhileAlive<OptionAirEvent>(e => (e.IsTouching ? AirBeginHandler : (Action)AirEndHandler)());
+        WhileAlive<OptionDashEvent>(_ => DashHandler());
+        WhileAlive<OptionBounceEvent>(_ => BounceHandler());
+        WhileAlive<OptionTimeSlowEvent>(_ => (_isTimeSlow ? TimeSlowEndHandler : (Action)TimeSlowBeginHandler)());
+    }
+
+    private void WhileAlive<T>(Action<T> handler) where T : struct => this.Listen<T>(e =>
+    {
+        if (!IsDeath)
+            handler(e);
+    }).Until(this);
+
+    private void JumpHandler()
+    {
+        if (_isJump || !CanJump)
+            return;
+
+        onGroundFeedbacks?.Stop();
+        (_useJumpCount > 0 ? jumpAgainFeedbacks : jumpFeedbacks)?.Play();
+        (_isDown, _isJump) = (false, true);
+        _useJumpCount++;
+    }
+
+    private void DownHandler()
+    {
+        if (_isDown || _movement.State == EMovementState.Ground)
+            return;
+
+        downFeedbacks?.Play();
+        (_isDown, _isJump) = (true, false);
+        airSkill.Cancel();
+    }
+
+    private void AirBeginHandler()
+    {
+        if (!CanAir || _movement.isFlying)
+            return;
+
+        airSkill.Use(null);
+        _isDown = _isJump = false;
+    }
+
+    private void AirEndHandler()
+    {
+        if (_movement.isFlying)
+            airSkill.Cancel();
+    }
+
+    private void DashHandler()
+    {
+        if (!IsDash && _movement.IsCoyoteTime)
+            dashSkill.Use(null);
+    }
+
+    private void BounceHandler()
+    {
+        bounceSkill?.Use(null);
+        bounceFeedbacks?.Play();
+    }
+
+    private void TimeSlowBeginHandler()
+    {
+        _isTimeSlow = true;
+        _timeSlowChange = TimerManager.Instance.SetTimeScale(
+            TIME_SLOW_SCALE, TimeSlowDuration - _currentTimeSlowTime, TimeScalePriority.Ordinary);
+    }
+
+    private void TimeSlowEndHandler()
+    {
+        _isTimeSlow = false;
+        _timeSlowChange?.Invalidate();
+    }
+
+    /// <summary>Drains in real time while time is slowed, and refills at the same rate while it is not.</summary>
+    private void RunTimeSlowGauge()
+    {
+        var (seconds, capacity) = (TimerManager.UnscaledDeltaTime, TimeSlowDuration);
+        _currentTimeSlowTime = _isTimeSlow && _currentTimeSlowTime <= capacity
+            ? Math.Min(_currentTimeSlowTime + seconds, capacity)
+            : Math.Max(_currentTimeSlowTime - seconds, 0);
+        if (_isTimeSlow && _currentTimeSlowTime >= capacity)
+            TimeSlowEndHandler();
+    }
+}

@@ -1,0 +1,200 @@
+namespace Cloudstep;
+
+/// <summary>
+/// The player character. It never moves its body itself: the controls leave requests, the next physics step turns them into
+/// speeds, and its mover does the rest. A new one is made for every entry into home or a world, and for a continue.
+/// </summary>
+[RunOrder(ConstOrder.Character)]
+public sealed partial class CharacterView : UnitView
+{
+    /// <summary>The height at which the character comes back after a fall or a continue.</summary>
+    public const double RESPAWN_HEIGHT = 2.5;
+
+    /// <summary>How many view heights below the middle the world ends.</summary>
+    private const double FALL_DEPTH = 0.75;
+
+    public required Animator animator;
+    public required DialogCom dialogCom;
+    public required SceneObject uiScreenHit;
+    public required SceneObject damageJumpText;
+    public required SceneObject dashJumpText;
+    public required SceneObject defaultJumpDrop;
+    public required TrailRenderer trailRender;
+
+    public required DashSkill dashSkill;
+    public required AirSkill airSkill;
+    public BounceSkill? bounceSkill;
+    public MagnetSkill? magnetSkill;
+
+    public FeedbackPlayer? idleFeedbacks;
+    public FeedbackPlayer? moveFeedbacks;
+    public FeedbackPlayer? hitFeedbacks;
+    public FeedbackPlayer? deathFeedbacks;
+    public FeedbackPlayer? downFeedbacks;
+    public FeedbackPlayer? bounceFeedbacks;
+    public FeedbackPlayer? jumpFeedbacks;
+    public FeedbackPlayer? jumpAgainFeedbacks;
+    public FeedbackPlayer? forceJumpFeedbacks;
+    public FeedbackPlayer? onGroundFeedbacks;
+    public FeedbackPlayer? onPlatformFeedbacks;
+    public FeedbackPlayer? onFallFeedbacks;
+
+    public AudioClip? jumpSmallClip;
+    public AudioClip? jumpMiddleClip;
+    public AudioClip? jumpBigClip;
+
+    private MovementCom _movement = null!;
+    private TrailCom _trail = null!;
+    private SortingGroup _sortingGroup = null!;
+    private Vec2 _delta;
+    private Vec2 _lastPosition;
+    private EFlagType _inFlagType;
+    private bool _holdsGuidePause;
+
+    public CharacterConfig Config { get; set; } = null!;
+    public MovementCom Movement => _movement;
+    public TrailCom Trail => _trail;
+    public override Vec2 Center => _movement.RbCenter;
+
+    /// <summary>The portal that the character came out of and has not yet left.</summary>
+    public PortalView? TeleportToPortal { get; set; }
+
+    public bool InHome => this.InWhere() == ELocation.Home;
+    public bool IsWait => _inFlagType != EFlagType.Running;
+    public bool IsMoving => Math.Abs(_movement.velocity.X) >= MovementCom.LEAST_SPEED;
+
+    public float MoveSpeed => Current(EAttribute.MoveSpeed);
+    public float WindSpeed => Current(EAttribute.WindSpeed);
+    public float DashSpeed => Current(EAttribute.DashSpeed);
+    public float GravityScale => Current(EAttribute.GravityScale);
+    public float DashDuration => Current(EAttribute.DashDuration);
+    public float TimeSlowDuration => Current(EAttribute.TimeSlowDuration);
+    public float InvincibleDuration => Current(EAttribute.InvincibleDuration);
+    public float AirDuration => Current(EAttribute.AirDuration);
+    public float MagnetDuration => Current(EAttribute.MagnetDuration);
+    public int CanJumpCount => Numbers.Round(Current(EAttribute.CanJumpCount));
+    public float JumpVelocity => ConfigManager.Global.jumpVelocity;
+    public float DownVelocity => ConfigManager.Global.downVelocity;
+
+    /// <summary>Anything but running stops the character. Every set is announced, also of the same value.</summary>
+    public EFlagType InFlagType
+    {
+        get => _inFlagType;
+        set
+        {
+            _inFlagType = value;
+            this.Send(new PlayerChangeFlagEvent(value));
+            HoldGuidePause(value == EFlagType.GuideWait);
+        }
+    }
+
+    public void SetConfig(CharacterConfig config)
+    {
+        var (attributes, global) = (AttributeSetCom!, ConfigManager.Global);
+        Config = config;
+        animator.Controller = config.ctrl;
+        attributes.SetFloat(EAttribute.Health, config.initHealth);
+        attributes.SetFloat(EAttribute.ExtHealth, config.initExtHealth);
+        attributes.SetFloat(EAttribute.MoveSpeed, global.moveSpeed);
+        attributes.SetFloat(EAttribute.DashSpeed, global.dashSpeed);
+        attributes.SetFloat(EAttribute.GravityScale, global.gravityScale);
+        attributes.SetFloat(EAttribute.CanJumpCount, config.canJumpCount);
+        attributes.SetFloat(EAttribute.DashDuration, config.dashDuration);
+        attributes.SetFloat(EAttribute.AirDuration, config.airDuration);
+        attributes.SetFloat(EAttribute.MagnetDuration, config.magnetDuration);
+        attributes.SetFloat(EAttribute.TimeSlowDuration, config.timeSlowDuration);
+        attributes.SetFloat(EAttribute.InvincibleDuration, config.invincibleDuration);
+
+        dashSkill.SetOwner(this);
+        airSkill.SetOwner(this);
+        bounceSkill?.SetOwner(this);
+        magnetSkill?.SetOwner(this);
+        this.Send(new PlayerInitEvent(Health!.Current, ExtHealth!.Current));
+    }
+
+    /// <summary>The jump in position counts toward the run's distance.</summary>
+    public void Teleport(PortalView to)
+    {
+        Position = to.Position;
+        TeleportToPortal = to;
+        _useJumpCount = 0;
+        _movement.velocity = _movement.velocity with { Y = 0 };
+        this.World()?.SetSmoothCameraPosition();
+        trailRender.Clear();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (_movement, _trail, _sortingGroup) = (Object.Get<MovementCom>(), Object.Get<TrailCom>(), Object.Get<SortingGroup>());
+        _sortingGroup.SortingLayer = ConstLayer.Player;
+        _lastPosition = Position;
+        _movement.OnFall = OnFall;
+        _movement.OnGround = () => OnLand(onGroundFeedbacks);
+        _movement.OnPlatform = () => OnLand(onPlatformFeedbacks);
+        ListenToControls();
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsDeath)
+            return;
+
+        if (!IsDash && !_movement.isFlying)
+            FeedbackUtil.ShowGait(IsMoving, moveFeedbacks, idleFeedbacks);
+        AnnouncePerfectDodge();
+        RunTimeSlowGauge();
+
+        (_delta, _lastPosition) = (Position - _lastPosition, Position);
+        CheckOutArea();
+        ReportAdvance();
+    }
+
+    protected override void OnDestroy()
+    {
+        PoolManager.ReleaseGameObjectPoolsByOwner(Object);
+        _timeSlowChange?.Invalidate();
+        HoldGuidePause(false);
+    }
+
+    private float Current(EAttribute attribute) => AttributeSetCom!.GetFloat(attribute).Current;
+
+    /// <summary>The pause lasts exactly as long as the wait, however that ends: by the finger, by confirming, or by leaving.</summary>
+    private void HoldGuidePause(bool hold)
+    {
+        if (hold == _holdsGuidePause)
+            return;
+
+        _holdsGuidePause = hold;
+        if (hold)
+            TimerManager.Instance.Pause();
+        else
+            TimerManager.Instance.Resume();
+    }
+
+    private void CheckOutArea()
+    {
+        if (Position.Y > -FALL_DEPTH * CameraManager.CameraHeight)
+            return;
+
+        // Neither a dash nor invincibility saves from a fall.
+        base.TakeDamage(this, 1);
+        _movement.velocity = Vec2.Zero;
+        Position = Position with { Y = RESPAWN_HEIGHT };
+        RestoreJumps();
+        trailRender.Clear();
+    }
+
+    private void ReportAdvance()
+    {
+        if (!InHome)
+        {
+            this.Execute(new PlayerMoveCommand(_delta.X));
+        }
+        else if (IsMoving)
+        {
+            this.PlayerModel().HomePlace = Position;
+            this.PlayerModel().SaveInHomeLastPosition();
+        }
+    }
+}

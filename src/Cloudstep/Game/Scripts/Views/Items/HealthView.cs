@@ -1,0 +1,11 @@
+namespace Cloudstep;
+
+public sealed class HealthView : ItemView
+{
+    public float health = 1;
+
+    /// <summary>Gives extra health instead.</summary>
+    public bool isExt;
+
+    protected override void TriggerPlayer(CharacterView character) => character.ResumeHeal(health, isExt);
+}

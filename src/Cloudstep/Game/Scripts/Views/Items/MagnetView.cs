@@ -1,0 +1,6 @@
+namespace Cloudstep;
+
+public sealed class MagnetView : ItemView
+{
+    protected override void TriggerPlayer(CharacterView character) => character.UseMagnetSkill();
+}

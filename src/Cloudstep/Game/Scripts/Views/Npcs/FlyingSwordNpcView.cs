@@ -1,0 +1,23 @@
+namespace Cloudstep;
+
+/// <summary>Offers a flying sword.</summary>
+public sealed class FlyingSwordNpcView : NpcView
+{
+    public WorldTextCom? txtCom;
+    public required FlyingSwordConfig config;
+
+    protected override Func<string> Speech =>
+        () => LanguageManager.Get(IsUnlock ? config.featureLangId : config.requirement.descriptionLangId);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        render?.Sprite = config.sprite;
+        txtCom?.ShowText(config.flyingSwordNameLangId);
+        SetUnlock(!config.needRequirement || this.IsUnlockFlyingSword(config.id));
+    }
+
+    protected override void NormalInteraction() => this.Player()!.EquipWeapon(config);
+
+    protected override void BuyInteraction() => Purchase(config.requirement, () => this.UnlockFlyingSword(config.id));
+}

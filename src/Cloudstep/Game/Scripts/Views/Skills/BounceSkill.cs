@@ -1,0 +1,62 @@
+namespace Cloudstep;
+
+/// <summary>The parry: a growing ring that kills monsters and turns shots back.</summary>
+public sealed class BounceSkill : SkillView
+{
+    // Seconds after the use.
+    public float beginTime;
+    public float endTime = 0.5f;
+
+    public float beginRadius = 0.8f;
+    public float endRadius = 1.6f;
+    public LayerMask layerMask;
+    public FeedbackPlayer? useFeedbacks;
+
+    private readonly List<Collider> _overlappedCols = [];
+    private readonly List<Collider> _inRing = [];
+
+    public void ExecuteMonster(Collider collider)
+    {
+        if (collider.Object.Find<MonsterView>() is { } monster)
+            monster.Bounce(Owner, monster);
+    }
+
+    public void ExecuteProjectile(Collider collider)
+    {
+        if (collider.Object.Find<ProjectileView>() is { } projectile)
+            projectile.Bounce(Owner, projectile.Owner);
+    }
+
+    protected override IEnumerator<Pause> OnUse()
+    {
+        useFeedbacks?.Play();
+        _overlappedCols.Clear();
+        yield return Pause.For(beginTime);
+
+        while (SinceUse < endTime)
+        {
+            var growth = Math.Clamp((SinceUse - beginTime) / (endTime - beginTime), 0, 1);
+            Stage.Physics.OverlapCircle(Position, double.Lerp(beginRadius, endRadius, growth), layerMask, _inRing);
+            foreach (var collider in _inRing)
+                Meet(collider);
+            yield return Pause.OneFrame;
+        }
+
+        Finish();
+    }
+
+    private void Meet(Collider collider)
+    {
+        if (_overlappedCols.Contains(collider))
+            return;
+
+        _overlappedCols.Add(collider);
+        if (collider.Object.Find<UnitView>() is not { } unit || unit.unitType == unitType)
+            return;
+
+        if (collider.Object.Tag == ConstTag.Monster)
+            ExecuteMonster(collider);
+        else if (collider.Object.Tag == ConstTag.Projectile)
+            ExecuteProjectile(collider);
+    }
+}

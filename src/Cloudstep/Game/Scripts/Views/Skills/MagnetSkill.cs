@@ -1,0 +1,38 @@
+namespace Cloudstep;
+
+/// <summary>Pulls nearby items in for a while. The use is over at once, so another one can start the pull afresh.</summary>
+public sealed class MagnetSkill : SkillView
+{
+    public float radius = 5;
+    public float speed = 3;
+    public LayerMask layerMask;
+    public float duration = 0.5f;
+
+    private readonly List<Collider> _inReach = [];
+    private bool _isUsing;
+    private float _timer;
+
+    /// <summary>Lengthens the running pull.</summary>
+    public void AddTimer(float time) => _timer -= time;
+
+    protected override void OnSetOwner() => duration = Character?.MagnetDuration ?? duration;
+
+    protected override IEnumerator<Pause> OnUse()
+    {
+        (_timer, _isUsing) = (0, true);
+        Finish();
+        return base.OnUse();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_isUsing)
+            return;
+
+        _timer += TimerManager.DeltaTime;
+        Stage.Physics.OverlapCircle(Position, radius, layerMask, _inReach);
+        foreach (var collider in _inReach)
+            collider.Object.Find<ItemView>()?.BeMagnet(Owner, speed);
+        _isUsing = _timer < duration;
+    }
+}

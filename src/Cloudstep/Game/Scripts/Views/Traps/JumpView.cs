@@ -1,0 +1,22 @@
+namespace Cloudstep;
+
+/// <summary>A jump pad.</summary>
+public sealed class JumpView : TrapView
+{
+    public FeedbackPlayer? triggerFeedbacks;
+    public float jumpVelocity = 8;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.IsPlayer(out var character))
+            return;
+
+        triggerFeedbacks?.Play();
+        character.ForceJump(jumpVelocity);
+        if (character.Object.Find<CheckUnitCom>() is { } assist)
+        {
+            assist.LastJump = this;
+            assist.SlowIfHelping();
+        }
+    }
+}

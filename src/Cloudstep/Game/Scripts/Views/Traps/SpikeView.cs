@@ -1,0 +1,13 @@
+namespace Cloudstep;
+
+/// <summary>Hurts once for each entry.</summary>
+public sealed class SpikeView : TrapView
+{
+    public float damage = 1;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.IsPlayer(out var character))
+            character.TakeDamage(this, damage);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Cloudstep;
+
+/// <summary>Blinks a warning line and then switches its beam on for a moment. Dying does not cut that sequence short.</summary>
+public sealed class TurretLaserView : TurretView
+{
+    public required LaserView laser;
+    public required LineRenderer warningLine;
+
+    /// <summary>What the warning line ends at.</summary>
+    public LayerMask hitMask;
+
+    public float laserDuration = 0.5f;
+    public float laserDistance = 10;
+    public Vec2 laserDirection = Vec2.Left;
+    public int warningLoopCount = 6;
+
+    /// <summary>Seconds that the warning line is off, and then on, in each blink.</summary>
+    public float warningSpace = 0.05f;
+
+    private bool _isFiring;
+
+    public override void OnGet()
+    {
+        base.OnGet();
+        CeaseFire();
+    }
+
+    protected override void OnInRange()
+    {
+        if (_isFiring)
+            AimWarningLine();
+        else
+            base.OnInRange();
+    }
+
+    protected override void OnOutOfRange()
+    {
+        if (_isFiring)
+            CeaseFire();
+    }
+
+    protected override void Shoot() => StartRoutine(FiringSequence());
+
+    private IEnumerator<Pause> FiringSequence()
+    {
+        _isFiring = true;
+        for (var blink = 0; blink < warningLoopCount; blink++)
+        {
+            yield return Pause.For(warningSpace);
+            warningLine.Object.Active = true;
+            yield return Pause.For(warningSpace);
+            warningLine.Object.Active = false;
+        }
+
+        MarkFired();
+        (laser.unitType, laser.direction, laser.distance) = (unitType, laserDirection, laserDistance);
+        laser.Fire();
+        laser.Object.Active = true;
+
+        yield return Pause.For(laserDuration);
+        laser.Object.Active = _isFiring = false;
+    }
+
+    private void AimWarningLine()
+    {
+        var hit = Stage.Physics.CastRay(warningLine.Position, laserDirection, laserDistance, hitMask);
+        (warningLine.From, warningLine.To) = (Vec2.Zero, hit?.Point - warningLine.Position ?? laserDirection * laserDistance);
+    }
+
+    private void CeaseFire()
+    {
+        StopRoutines();
+        warningLine.Object.Active = laser.Object.Active = _isFiring = false;
+    }
+}

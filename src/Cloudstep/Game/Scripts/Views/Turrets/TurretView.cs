@@ -1,0 +1,81 @@
+namespace Cloudstep;
+
+/// <summary>Counts down on its label while the character approaches from the left, and then fires at a steady rate.</summary>
+public abstract class TurretView : TrapView, IPoolObject
+{
+    public required WorldTextCom fireTimeTxt;
+    public float initHealth = 1;
+
+    /// <summary>It minds a character that is nearer than this.</summary>
+    public float minFireDistance = 10;
+
+    public bool isFire = true;
+
+    /// <summary>Seconds from one shot to the next.</summary>
+    public float fireSpace = 3;
+
+    /// <summary>Seconds that the character must be in range before the first shot.</summary>
+    public float fireDelayDuration = 3;
+
+    public FeedbackPlayer? fireFeedbacks;
+    public FeedbackPlayer? deathFeedbacks;
+
+    private double _fireTime = double.NegativeInfinity;
+    private float _countdown;
+
+    public virtual void OnGet()
+    {
+        fireTimeTxt.Txt = "";
+        _fireTime = double.NegativeInfinity;
+        Revive(initHealth);
+    }
+
+    protected override void OnEnable() => _countdown = fireDelayDuration;
+
+    protected override void OnFrame()
+    {
+        fireTimeTxt.Txt = "";
+        if (!isFire || this.Player() is not { IsWait: false } player)
+            return;
+
+        if (Position.X - player.Position.X is > 0 and var gap && gap < minFireDistance)
+            OnInRange();
+        else
+            OnOutOfRange();
+    }
+
+    protected virtual void OnInRange()
+    {
+        if (_countdown > 0)
+        {
+            fireTimeTxt.ShowSeconds(_countdown);
+            _countdown -= TimerManager.DeltaTime;
+        }
+        else if (fireSpace - (TimerManager.Time - _fireTime) is > 0 and var reload)
+        {
+            fireTimeTxt.ShowSeconds(reload);
+        }
+        else
+        {
+            Shoot();
+        }
+    }
+
+    protected virtual void OnOutOfRange() { }
+
+    protected abstract void Shoot();
+
+    protected override void OnDeath(UnitView attacker, float damage)
+    {
+        base.OnDeath(attacker, damage);
+        isFire = false;
+        deathFeedbacks?.Play();
+    }
+
+    /// <summary>The shot is out: the reload begins.</summary>
+    protected void MarkFired()
+    {
+        fireFeedbacks?.Play();
+        _fireTime = TimerManager.Time;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Cloudstep;
+
+public sealed class HomeView : UnitView
+{
+    public required SceneObject playerSpawn;
+
+    protected override void OnDestroy() => this.Send<InWhereDestroyEvent>();
+}

@@ -1,0 +1,96 @@
+namespace Cloudstep;
+
+/// <summary>The root of a world: its parts, its scenery, and the camera that follows the character through it.</summary>
+[RunOrder(ConstOrder.CameraFollow)]
+public sealed partial class WorldView : UnitView
+{
+    /// <summary>A catch-up this near its target is over.</summary>
+    private const double CAUGHT_UP_DISTANCE = 0.01;
+
+    /// <summary>The anchor that the camera and the scenery go by.</summary>
+    public required SceneObject cameraScene;
+
+    /// <summary>Moves with the anchor, and so marks the character's place on screen.</summary>
+    public required SceneObject playerSpawn;
+
+    // The slow motion, and the real seconds, in which the camera catches up after a teleport.
+    public float smoothTimeScale = 0.2f;
+    public float smoothDuration = 1;
+
+    private bool _isSmoothing;
+    private double _smoothingSpeed;
+    private double _smoothedPlayerX;
+    private TimeScaleChange? _smoothTimeScaleChange;
+
+    public WorldConfig Config { get; set; } = null!;
+
+    private double AnchorX => cameraScene.Position.X;
+
+    /// <summary>After a teleport: the camera glides to the character instead of jumping with it.</summary>
+    public void SetSmoothCameraPosition()
+    {
+        EndCatchUp();
+        _isSmoothing = true;
+        _smoothedPlayerX = this.Player()!.Position.X;
+        _smoothingSpeed = Math.Max(Math.Abs((_smoothedPlayerX - playerSpawn.Position.X) / smoothDuration), ConfigManager.Global.moveSpeed);
+        _smoothTimeScaleChange = TimerManager.Instance.SetTimeScale(smoothTimeScale, smoothDuration, TimeScalePriority.CameraCatchUp);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        CameraManager.Instance.SetPositionX(0);
+        SpawnBgObjects();
+        SpawnCouldObjects();
+        this.Listen<PlayerMoveEvent>(PlayerMoveHandler).Until(this);
+    }
+
+    protected override void OnFrame()
+    {
+        UpdateCameraPosition();
+        AddDeltaCouldObjects(-couldWindMoveSpeed * TimerManager.DeltaTime);
+    }
+
+    protected override void OnDestroy()
+    {
+        EndCatchUp();
+        this.Send<InWhereDestroyEvent>();
+    }
+
+    private void PlayerMoveHandler(PlayerMoveEvent e)
+    {
+        AddDeltaBgObjects(-bgMoveSpeed * e.DeltaX);
+        AddDeltaParts(e.DeltaX);
+    }
+
+    private void UpdateCameraPosition()
+    {
+        if (this.Player() is not { } player)
+            return;
+
+        var target = AnchorX - playerSpawn.Position.X + player.Position.X;
+        var x = _isSmoothing ? CatchUp(target, player.Position.X) : target;
+        cameraScene.Position = cameraScene.Position with { X = x };
+        CameraManager.Instance.SetPositionX(x);
+    }
+
+    private double CatchUp(double target, double playerX)
+    {
+        // After the slow motion the character is at full speed again, and would outrun a catch-up that did not keep pace.
+        var advance = _smoothTimeScaleChange is { IsValid: true } ? 0 : Math.Abs(playerX - _smoothedPlayerX);
+        _smoothedPlayerX = playerX;
+
+        var x = Numbers.Toward(AnchorX, target, _smoothingSpeed * TimerManager.UnscaledDeltaTime + advance);
+        if (Math.Abs(target - x) >= CAUGHT_UP_DISTANCE)
+            return x;
+
+        EndCatchUp();
+        return target;
+    }
+
+    private void EndCatchUp()
+    {
+        _smoothTimeScaleChange?.Invalidate();
+        (_smoothTimeScaleChange, _isSmoothing) = (null, false);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Cloudstep;
+
+public interface IState
+{
+    void OnEnter();
+    void OnExit();
+    void OnUpdate();
+}
+
+/// <summary>Holds one state at a time.</summary>
+public sealed class FSM
+{
+    private IState? _current;
+
+    public IState? Current => _current;
+
+    public void ChangeState(IState? newState)
+    {
+        _current?.OnExit();
+        _current = newState;
+        _current?.OnEnter();
+    }
+
+    public void Update() => _current?.OnUpdate();
+}

@@ -1,0 +1,13 @@
+namespace Cloudstep;
+
+/// <summary>Hands an object's own sound source to the world channel, so that the effects volume rules it.</summary>
+public sealed class AudioCom : Script
+{
+    public AudioSource? audioSource;
+
+    protected override void OnEnable()
+    {
+        if (audioSource is not null)
+            AudioManager.Instance.AddWorldSound(audioSource);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Cloudstep;
+
+/// <summary>Moves an object between two others along a curve, in physics steps: what a moving platform is made of.</summary>
+public sealed class MoveToFeedback : FeedbackStep
+{
+    public SceneObject? Target;
+    public SceneObject? From;
+    public SceneObject? To;
+    public float AnimatePositionDuration = 0.2f;
+
+    /// <summary>The share of the way at each share of the time: out and back, unless authored.</summary>
+    public Curve AnimatePositionCurve = new() { Keys = [new(0, 0), new(0.5, 1), new(1, 0)] };
+
+    private bool _isAnimating;
+    private double _elapsedTime;
+
+    public override float PlayTime
+    {
+        get => AnimatePositionDuration * TimeMultiplier;
+        set => AnimatePositionDuration = value;
+    }
+
+    protected override void OnPlay()
+    {
+        if (Target is not null && From is not null && To is not null)
+            (_elapsedTime, _isAnimating, IsPlaying) = (0, true, true);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        _elapsedTime += Player.RealTime ? TimerManager.FixedUnscaledDeltaTime : TimerManager.FixedDeltaTime;
+        var time = _elapsedTime < AnimatePositionDuration ? _elapsedTime / AnimatePositionDuration : 1;
+        Target!.Position = Vec2.Lerp(From!.Position, To!.Position, AnimatePositionCurve.At(time));
+        IsPlaying = _isAnimating = (float)_elapsedTime < AnimatePositionDuration;
+    }
+
+    protected override void OnStop()
+    {
+        if (_isAnimating)
+            (_elapsedTime, Target!.Position) = (AnimatePositionDuration, (Player.Reverse ? From : To)!.Position);
+        OnDisable();
+    }
+
+    protected override void OnDisable() => IsPlaying = _isAnimating = false;
+}

@@ -1,0 +1,8 @@
+namespace Cloudstep;
+
+public sealed class PlayAudioSourceFeedback : FeedbackStep
+{
+    [Shorthand] public AudioSource? audioSource;
+
+    protected override void OnPlay() => audioSource?.Play();
+}

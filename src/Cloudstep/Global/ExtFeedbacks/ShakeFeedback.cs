@@ -1,0 +1,57 @@
+namespace Cloudstep;
+
+/// <summary>Runs an object clockwise round a circle about its place, in physics steps.</summary>
+public sealed class ShakeFeedback : FeedbackStep
+{
+    public SceneObject? Target;
+    public float ShakeDuration = 0.5f;
+
+    /// <summary>The circle's radius.</summary>
+    public float ShakeAmplitude = 0.2f;
+
+    /// <summary>Turns a second.</summary>
+    public float ShakeFrequency = 20;
+
+    private bool _isShaking;
+    private double _elapsedTime;
+
+    /// <summary>Relative to the parent, so a picture that is shaken while its owner walks on comes back to its owner.</summary>
+    private Vec2 _originalPosition;
+
+    public override float PlayTime
+    {
+        get => ShakeDuration * TimeMultiplier;
+        set => ShakeDuration = value;
+    }
+
+    protected override void OnPlay()
+    {
+        if (Target is null)
+            return;
+
+        if (!_isShaking)
+            _originalPosition = Target.LocalPosition;
+        (_elapsedTime, _isShaking, IsPlaying) = (0, true, true);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        _elapsedTime += Player.RealTime ? TimerManager.UnscaledDeltaTime : TimerManager.FixedDeltaTime;
+        if ((float)_elapsedTime >= ShakeDuration)
+        {
+            OnStop();
+            return;
+        }
+
+        var (sin, cos) = double.SinCosPi(2 * _elapsedTime * ShakeFrequency);
+        Target!.LocalPosition = _originalPosition;
+        Target.Position += new Vec2(sin, cos) * ShakeAmplitude;
+    }
+
+    protected override void OnStop()
+    {
+        if (_isShaking)
+            (_elapsedTime, Target!.LocalPosition) = (ShakeDuration, _originalPosition);
+        IsPlaying = _isShaking = false;
+    }
+}

@@ -1,0 +1,115 @@
+namespace Cloudstep;
+
+/// <summary>Sound on four channels: music, a single voice, overlapping effects, and sounds attached to scene objects.</summary>
+public sealed partial class AudioManager : SceneSingleton<AudioManager>
+{
+    public bool MuteDefault;
+    public int BackgroundPriorityDefault;
+    public int SinglePriorityDefault = 10;
+    public int MultiplePriorityDefault = 20;
+    public int WorldPriorityDefault = 30;
+    public float BackgroundVolumeDefault = 0.6f;
+    public float SingleVolumeDefault = 1;
+    public float MultipleVolumeDefault = 1;
+    public float WorldVolumeDefault = 1;
+
+    private readonly List<AudioSource> _multipleAudios = [];
+    private readonly Dictionary<SceneObject, AudioSource> _worldAudios = [];
+    private readonly List<SceneObject> _waitRemoveWorldAudios = [];
+    private AudioSource _backgroundAudio = null!;
+    private AudioSource _singleAudio = null!;
+    private bool _singleSoundPlayDetector;
+    private bool _isMute;
+    private int _backgroundPriority, _singlePriority, _multiplePriority, _worldPriority;
+    private float _backgroundVolume, _singleVolume, _multipleVolume, _worldVolume;
+
+    /// <summary>Raised once after the sound started by <see cref="PlaySingleSound"/> has stopped.</summary>
+    public event Action? SingleSoundEndOfPlayEvent;
+
+    public bool Mute
+    {
+        get => _isMute;
+        set
+        {
+            if (value == _isMute)
+                return;
+
+            _isMute = value;
+            foreach (var source in (AudioSource[])[_backgroundAudio, _singleAudio, .. _multipleAudios, .. _worldAudios.Values])
+                source.Mute = value;
+        }
+    }
+
+    public int BackgroundPriority { get => _backgroundPriority; set => SetPriority(ref _backgroundPriority, value, _backgroundAudio); }
+    public int SinglePriority { get => _singlePriority; set => SetPriority(ref _singlePriority, value, _singleAudio); }
+    public int MultiplePriority { get => _multiplePriority; set => SetPriority(ref _multiplePriority, value, _multipleAudios); }
+    public int WorldPriority { get => _worldPriority; set => SetPriority(ref _worldPriority, value, _worldAudios.Values); }
+
+    public float BackgroundVolume { get => _backgroundVolume; set => SetVolume(ref _backgroundVolume, value, _backgroundAudio); }
+    public float SingleVolume { get => _singleVolume; set => SetVolume(ref _singleVolume, value, _singleAudio); }
+    public float MultipleVolume { get => _multipleVolume; set => SetVolume(ref _multipleVolume, value, _multipleAudios); }
+    public float WorldVolume { get => _worldVolume; set => SetVolume(ref _worldVolume, value, _worldAudios.Values); }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _isMute = MuteDefault;
+        (_backgroundPriority, _backgroundVolume) = (BackgroundPriorityDefault, BackgroundVolumeDefault);
+        (_singlePriority, _singleVolume) = (SinglePriorityDefault, SingleVolumeDefault);
+        (_multiplePriority, _multipleVolume) = (MultiplePriorityDefault, MultipleVolumeDefault);
+        (_worldPriority, _worldVolume) = (WorldPriorityDefault, WorldVolumeDefault);
+        _backgroundAudio = NewSource("BackgroundAudio", _backgroundPriority, _backgroundVolume);
+        _singleAudio = NewSource("SingleAudio", _singlePriority, _singleVolume);
+    }
+
+    protected override void OnFrame()
+    {
+        if (_singleSoundPlayDetector && !_singleAudio.IsPlaying)
+        {
+            _singleSoundPlayDetector = false;
+            SingleSoundEndOfPlayEvent?.Invoke();
+        }
+
+        ForgetWorldSources(static source => !source.Object.Exists());
+    }
+
+    private AudioSource NewSource(string name, int priority, float volume) =>
+        SceneObject.Create(name, Object).Add(new AudioSource { Priority = priority, Volume = volume, Mute = _isMute });
+
+    private void ForgetWorldSources(Predicate<AudioSource> which)
+    {
+        foreach (var (owner, source) in _worldAudios)
+        {
+            if (which(source))
+                _waitRemoveWorldAudios.Add(owner);
+        }
+
+        foreach (var owner in _waitRemoveWorldAudios)
+        {
+            if (_worldAudios.Remove(owner, out var source) && source.Exists())
+                source.Remove();
+        }
+
+        _waitRemoveWorldAudios.Clear();
+    }
+
+    private static void SetPriority(ref int stored, int value, params IEnumerable<AudioSource> sources)
+    {
+        if (value == stored)
+            return;
+
+        stored = value;
+        foreach (var source in sources)
+            source.Priority = value;
+    }
+
+    private static void SetVolume(ref float stored, float value, params IEnumerable<AudioSource> sources)
+    {
+        if (Numbers.Approximately(value, stored))
+            return;
+
+        stored = value;
+        foreach (var source in sources)
+            source.Volume = value;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Cloudstep;
+
+/// <summary>The main camera of whichever scene is loaded.</summary>
+public sealed class CameraManager : SceneSingleton<CameraManager>
+{
+    /// <summary>Of the visible area, in world units.</summary>
+    public static float CameraHeight => 2 * Instance.Main.Size;
+
+    /// <inheritdoc cref="CameraHeight"/>
+    public static float CameraWidth => CameraHeight * Instance.Main.Aspect;
+
+    public Camera Main => Camera.Main ?? throw new InvalidOperationException("The scene has no main camera.");
+    public SceneObject MainTrans => Main.Object;
+    public CameraCom MainCom => MainTrans.Get<CameraCom>();
+
+    /// <summary>The colliders in view.</summary>
+    public List<Collider> OverlapAll(LayerMask layerMask)
+    {
+        List<Collider> found = [];
+        Stage.Physics.OverlapBox(Rect.Around(Main.Position, new Vec2(CameraWidth, CameraHeight)), layerMask, found);
+        return found;
+    }
+
+    public void SetPositionX(double x) => Main.Position = Main.Position with { X = x };
+}

@@ -1,0 +1,8 @@
+namespace Cloudstep;
+
+/// <summary>The canvas that all windows hang under.</summary>
+public sealed class UIRoot : Script
+{
+    public required UIRect window;
+    public UIRect? HUD;
+}

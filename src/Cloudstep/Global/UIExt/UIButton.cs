@@ -1,0 +1,48 @@
+namespace Cloudstep;
+
+/// <summary>A button that acts on the press, not on the release. Keys and the tutorial drive it just as the pointer does.</summary>
+public class UIButton : UIView, IPointerHandler
+{
+    public AudioClip? downClip;
+    public FeedbackPlayer? downFeedbacks;
+    public FeedbackPlayer? upFeedbacks;
+
+    private bool _isDown;
+
+    public Action? OnDown { get; set; }
+    public Action? OnUp { get; set; }
+
+    public virtual void OnPointerDown(PointerEvent eventData) => SimulationDown();
+
+    public virtual void OnPointerUp(PointerEvent eventData) => SimulationUp();
+
+    /// <summary>A button that is down already only sounds.</summary>
+    public void SimulationDown()
+    {
+        AudioManager.Instance.PlayMultipleSound(downClip);
+        if (_isDown)
+            return;
+
+        _isDown = true;
+        downFeedbacks?.Replay();
+        OnDown?.Invoke();
+    }
+
+    public void SimulationUp()
+    {
+        if (!_isDown)
+            return;
+
+        _isDown = false;
+        upFeedbacks?.Replay();
+        OnUp?.Invoke();
+    }
+
+    public void SimulationTouchClick()
+    {
+        SimulationDown();
+        SimulationUp();
+    }
+
+    protected override void OnEnable() => _isDown = false;
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Text;
+
+namespace Cloudstep;
+
+/// <summary>What outlives the process: one small text file for each key, in forms that no region setting changes.</summary>
+public static class SaveUtil
+{
+    public const string TAG = "VIMO";
+
+    private const string ENDING = ".txt";
+    private const char BYTE_ORDER_MARK = '\uFEFF';
+
+    public static string GetFilePath(string key) => Path.Join(Stage.Current.DataFolder, $"{TAG}_{key}{ENDING}");
+
+    /// <summary>Whatever happens meanwhile, the file ends up with its old value or its new one.</summary>
+    public static void SetString(string key, string value)
+    {
+        var path = GetFilePath(key);
+        var unwritable = Stage.Current.Shared<UnwritableKeys>();
+        try
+        {
+            Directory.CreateDirectory(Stage.Current.DataFolder);
+            File.WriteAllText(path + ".tmp", value);
+            File.Move(path + ".tmp", path, overwrite: true);
+            unwritable.Remove(key);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The home position is written in every frame of walking; one line is enough.
+            if (unwritable.Add(key))
+                Stage.Current.Log.Error($"存档'{path}'写入失败: {exception.Message}");
+        }
+    }
+
+    public static string GetString(string key, string defaultValue = "")
+    {
+        var path = GetFilePath(key);
+        try
+        {
+            var text = Encoding.UTF8.GetString(File.ReadAllBytes(path));
+            return text.StartsWith(BYTE_ORDER_MARK) ? text[1..] : text;
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return defaultValue;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Going on with the default would soon write it over the player's progress.
+            throw new FatalException($"The save file {path} cannot be read, so the game stops before it can overwrite it.", exception);
+        }
+    }
+
+    public static void SetBool(string key, bool value) => SetString(key, value ? bool.TrueString : bool.FalseString);
+
+    public static bool GetBool(string key, bool defaultValue) => bool.TryParse(GetString(key), out var value) ? value : defaultValue;
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static int GetInt(string key, int defaultValue) =>
+        int.TryParse(GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+
+    public static void SetFloat(string key, float value) => SetString(key, FormatFloat(value));
+
+    public static float GetFloat(string key, float defaultValue) => ParseFloat(GetString(key)) ?? defaultValue;
+
+    /// <summary>Seven significant digits when they read back to the same value, otherwise nine.</summary>
+    public static string FormatFloat(float value)
+    {
+        var brief = value.ToString("G7", CultureInfo.InvariantCulture);
+        return ParseFloat(brief) == value ? brief : value.ToString("G9", CultureInfo.InvariantCulture);
+    }
+
+    public static void DeleteKey(string key)
+    {
+        if (File.Exists(GetFilePath(key)))
+            File.Delete(GetFilePath(key));
+    }
+
+    /// <summary>Deletes the store's files and no others.</summary>
+    public static void DeleteAll()
+    {
+        if (!Directory.Exists(Stage.Current.DataFolder))
+            return;
+
+        var exactly = new EnumerationOptions { MatchType = MatchType.Simple, MatchCasing = MatchCasing.CaseSensitive };
+        foreach (var file in Directory.GetFiles(Stage.Current.DataFolder, $"{TAG}_*{ENDING}", exactly))
+            File.Delete(file);
+    }
+
+    private static float? ParseFloat(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;
+
+    private sealed class UnwritableKeys : HashSet<string>;
+}
