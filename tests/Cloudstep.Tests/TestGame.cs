@@ -1,0 +1,106 @@
+using Cloudstep.Parts;
+
+namespace Cloudstep.Tests;
+
+/// <summary>The real game on the real content, without a window, started as far as home.</summary>
+public sealed class TestGame : HeadlessHost, IGameUser
+{
+    /// <summary>The height of the usual ground.</summary>
+    public const double GroundY = -1.92;
+
+    private const string ArenaPart = "parts/ridge/Arena";
+
+    private static readonly Lazy<ContentFolder> Folder = new(ReadContent);
+
+    private bool _keepsSaves;
+
+    /// <param name="saves">Save files that are there before the start, by key.</param>
+    public TestGame(params (string Key, string Text)[] saves) : this(NewDataFolder(saves))
+    {
+    }
+
+    public TestGame(string dataFolder, int seed = 1) : base(GameContent.Open(Folder.Value), dataFolder, seed)
+    {
+        Stage.Scene.Load(GameContent.FIRST_SCENE);
+        Frame();
+        WaitUntil(() => this.InWhere() == ELocation.Home);
+    }
+
+    public CharacterView Hero => this.Player()!;
+    public UIMain Main => Window<UIMain>()!;
+
+    public static string NewDataFolder(params (string Key, string Text)[] saves)
+    {
+        var folder = Directory.CreateTempSubdirectory("cloudstep-").FullName;
+        foreach (var (key, text) in saves)
+            File.WriteAllText(Path.Join(folder, $"VIMO_{key}.txt"), text);
+        return folder;
+    }
+
+    /// <summary>Quits, and starts the game again on the same saves.</summary>
+    public TestGame Restart()
+    {
+        _keepsSaves = true;
+        Dispose();
+        return new TestGame(Stage.DataFolder);
+    }
+
+    public T Load<T>(string name) where T : class => Stage.Content.Load<T>(name) ?? throw new ArgumentException($"No '{name}'.");
+
+    public T? Window<T>() where T : UIWindow => Stage.Scene.FindAll<T>().Find(window => window.IsRunning);
+
+    /// <summary>Clicks where a control is on the screen; whatever covers it gets the click instead.</summary>
+    public void Click(Component control) => Click(control.Object.ToWorld.Apply(UIRect.Of(control.Object).Center));
+
+    /// <summary>Enters a world by the name of its record, such as "Ridge".</summary>
+    public void Enter(string world) => Enter(Load<WorldConfig>($"worlds/{world}"));
+
+    /// <summary>Enters a battle on endless level ground with nothing on it.</summary>
+    public void EnterArena()
+    {
+        var arena = Load<WorldPartConfig>(ArenaPart);
+        Enter(new WorldConfig
+        {
+            asset = Load<SceneObject>("worlds/Ridge"),
+            location = ELocation.Battle,
+            defaultPartConfig = arena,
+            campPartConfig = arena,
+            partCount = 0,
+        });
+    }
+
+    /// <summary>Takes a template from its pool and stands it in the world, this far ahead of the character and above the ground.</summary>
+    public T Place<T>(string template, double ahead, double height = 0) where T : class => PoolManager
+        .GetGameObjectPool(Load<SceneObject>(template))
+        .Get(new Vec2(Hero.Position.X + ahead, GroundY + height), this.InWhereTransform())
+        .Get<T>();
+
+    public override void Dispose()
+    {
+        try
+        {
+            base.Dispose();
+        }
+        finally
+        {
+            if (!_keepsSaves && Directory.Exists(Stage.DataFolder))
+                Directory.Delete(Stage.DataFolder, recursive: true);
+        }
+    }
+
+    private void Enter(WorldConfig world)
+    {
+        this.WorldSystem().IntoWorld(world);
+        WaitUntil(() => Hero.Movement.State == EMovementState.Ground);
+    }
+
+    private static ContentFolder ReadContent()
+    {
+        var place = new Place(ArenaPart, 1);
+        var rows = Enumerable.Range(0, 12).Select(row => new string(row < 9 ? '.' : '#', 36));
+        var folder = new ContentFolder(GameContent.FindFolder());
+        folder.Add(ArenaPart, new MapNode(place) { ["grid"] = new TextNode(place, string.Join('\n', rows)) });
+        PartImporter.Import(GameContent.Open(folder));
+        return folder;
+    }
+}
