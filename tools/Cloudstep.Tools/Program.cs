@@ -1,10 +1,13 @@
 using System.CommandLine;
 using Cloudstep.Tools.Checks;
+using Cloudstep.Tools.Playing;
 using Cloudstep.Tools.Shots;
 
 var tool = new RootCommand("What Cloudstep's developers and level authors run.")
 {
     new CheckCommand(),
+    new RoutesCommand(),
+    new AutoplayCommand(),
     new ShotCommand(),
 };
 

@@ -7,6 +7,8 @@ internal sealed class CheckCommand() : ToolCommand("check", "Lists every fault i
     private static readonly IContentCheck[] Checks =
     [
         new BakeCheck(),
+        new PartCheck(),
+        new BandCheck(),
     ];
 
     protected override int Run(ParseResult given, ContentFolder folder)

@@ -11,6 +11,7 @@ internal sealed class ShotCommand : ToolCommand
     /// <summary>The first that knows a name takes it.</summary>
     private static readonly ISubject[] Subjects =
     [
+        new PartSubject(),
         new TemplateSubject(),
     ];
 

@@ -1,0 +1,48 @@
+using Cloudstep.Tools.Checks;
+
+namespace Cloudstep.Tools.Tests;
+
+public class PartFaultTests
+{
+    [Theory]
+    [InlineData(30, 4, ".......", "7: the line is 37 columns wide")]
+    [InlineData(10, 8, "%", "11: the legend has no sign '%' (column 10)")]
+    [InlineData(10, 8, ")..(", "11: '(' in column 13 needs a ')' to its right")]
+    [InlineData(10, 6, "fff", "9: 'f' in column 10 takes 2 cells")]
+    [InlineData(10, 6, "=", "9: the platform in column 10 needs a second tile")]
+    [InlineData(2, 9, ".", "12: column 2 must be plain, safe ground")]
+    [InlineData(31, 8, "mmm", "11: column 33 must be plain, safe ground")]
+    [InlineData(10, 2, "#", "5: something solid stands in column 10")]
+    public void A_fault_in_the_grid_is_reported_at_its_row(int column, int row, string signs, string fault) =>
+        AssertOnlyFault(new Draft().Draw(column, row, signs), fault);
+
+    [Theory]
+    [InlineData("route", "....K", "16: 'K' in column 4")]
+    [InlineData("zones", "....%%", "16: the legend has no zone '%'")]
+    [InlineData("rout", "", "15: 'rout' is none of")]
+    public void A_fault_below_the_grid_is_reported_at_its_line(string key, string line, string fault) =>
+        AssertOnlyFault(new Draft().Line(key, line), fault);
+
+    [Fact]
+    public void A_fault_in_a_sign_of_the_parts_own_is_reported_where_it_is_written() => AssertOnlyFault(
+        new Draft().Draw(10, 8, "a").Append("legend:\n  a: {like: m, MonsterDisplay: {templates: monsters/Dragon}}"),
+        "16: there is no template 'monsters/Dragon'");
+
+    [Fact]
+    public void A_band_that_could_find_no_part_is_refused()
+    {
+        var content = GameContent.Open(GameContent.Read(GameContent.FindFolder()));
+        foreach (var part in content.LoadRecords().OfType<WorldPartConfig>().Where(part => part.partArea == EPartArea.WindSub))
+            part.level = part.level == ELevel.High ? ELevel.Medium : part.level;
+        new BandCheck().Run(content);
+
+        Assert.Matches("^records/worlds/Gorge.yaml:.*High", $"{Assert.Single(content.Faults)}");
+    }
+
+    private static void AssertOnlyFault(Draft draft, string fault)
+    {
+        var content = GameContent.Open(draft.Read());
+        new PartCheck().Run(content);
+        Assert.StartsWith($"{Draft.Name}.yaml:{fault}", $"{Assert.Single(content.Faults)}", StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,36 @@
+using Cloudstep.Tools.Playing;
+
+namespace Cloudstep.Tools.Tests;
+
+public class RouteProofTests
+{
+    private const int Laps = 5;
+
+    [Fact]
+    public void A_pit_made_too_wide_is_reported_with_its_part_and_place()
+    {
+        Assert.Null(Prove(new Draft().Pit(10, 2).Line("route", "........w")).Failure);
+        Assert.Matches(
+            "^parts/ridge/Draft: column 1[0-6]: fell into a pit, with presses on time",
+            $"{Prove(new Draft().Pit(10, 7).Line("route", "........w"))}");
+    }
+
+    [Fact]
+    public void A_route_that_is_too_tight_for_its_level_fails_when_pressed_early()
+    {
+        Assert.Null(Prove(new Draft("High").Pit(10, 3).Line("route", "........w")).Failure);
+        Assert.EndsWith("off by -120 ms", Prove(new Draft().Pit(10, 3).Line("route", "........w")).Failure, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("^", "column 11: hurt by Spikes")]
+    [InlineData("#", "column 11: stuck at a wall")]
+    public void What_stands_in_the_way_is_named(string sign, string failure) =>
+        Assert.StartsWith(failure, Prove(new Draft().Draw(12, 8, sign)).Failure, StringComparison.Ordinal);
+
+    [Fact]
+    public void Switches_and_portals_are_linked_to_what_stands_to_their_right() => Assert.Null(Prove(
+        new Draft().Pit(7, 3).Draw(7, 9, "---").Pit(19, 8).Draw(4, 8, "1......2...X.(..........)").Draw(15, 7, "X")).Failure);
+
+    private static Verdict Prove(Draft draft) => RouteProof.Run(draft.Read(), Draft.Name, seed: 1, Laps);
+}

@@ -1,0 +1,27 @@
+namespace Cloudstep.Tools.Checks;
+
+/// <summary>Whatever level a difficulty band draws, every battle world has a part of it.</summary>
+internal sealed class BandCheck : IContentCheck
+{
+    public void Run(ContentLibrary content)
+    {
+        var records = content.LoadRecords();
+        var drawn = records.OfType<AGlobalConfig>().SelectMany(global => global.battleLevelConfigs).SelectMany(LevelsOf).ToHashSet();
+        foreach (var world in records.OfType<WorldConfig>().Where(world => world.location == ELocation.Battle))
+        {
+            var parts = records.OfType<WorldPartConfig>().Where(part => world.partArea == EPartArea.None || part.partArea == world.partArea);
+            foreach (var level in drawn.Except(parts.Select(part => part.level)))
+                content.Report(content.PlaceOf(world), $"a band can draw a {level} part, and the area {world.partArea} has none");
+        }
+    }
+
+    private static IEnumerable<ELevel> LevelsOf(BattleLevelConfig band)
+    {
+        // A draw of exactly 0 takes the first level, whatever its weight.
+        yield return ELevel.Initial;
+        if (band.medium > 0)
+            yield return ELevel.Medium;
+        if (band.high > 0)
+            yield return ELevel.High;
+    }
+}

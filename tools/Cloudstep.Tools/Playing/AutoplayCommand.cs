@@ -1,0 +1,90 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Cloudstep.Tools.Playing;
+
+internal sealed class AutoplayCommand : ToolCommand
+{
+    private const double StuckSeconds = 5;
+    private const int SecondsBetweenReports = 60;
+
+    private readonly Option<EPartArea> _area = new("--area") { Description = "The area whose world is played.", Required = true };
+    private readonly Option<int> _seed = new("--seed") { Description = "Decides every draw.", DefaultValueFactory = _ => 1 };
+    private readonly Option<double> _seconds = new("--seconds") { Description = "Game time to play.", DefaultValueFactory = _ => 60 };
+    private readonly Option<double> _fps = new("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
+
+    public AutoplayCommand()
+        : base("autoplay", "Plays a battle on the parts' routes, without a window, and ends with a line of JSON.")
+    {
+        _fps.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<double>() is not (> 0 and < double.PositiveInfinity))
+                given.AddError("--fps must be above 0.");
+        });
+        Add(_area);
+        Add(_seed);
+        Add(_seconds);
+        Add(_fps);
+    }
+
+    protected override int Run(ParseResult given, ContentFolder folder)
+    {
+        var (area, seed) = (given.GetValue(_area), given.GetValue(_seed));
+        using var host = new ScratchHost(folder, seed) { FrameRate = given.GetValue(_fps), CollectsErrors = true };
+        var (content, clock) = (host.Stage.Content, host.Stage.Clock);
+        var player = new Autoplayer(host, seed);
+        player.Enter(content.LoadRecords().OfType<WorldConfig>()
+            .FirstOrDefault(world => world.location == ELocation.Battle && world.partArea == area)
+            ?? throw new FatalException($"No battle world has the area {area}."));
+
+        var run = player.Character.WorldModel();
+        var (start, hits) = (clock.Time, 0);
+        player.Hurt += cause =>
+        {
+            hits++;
+            Report(cause);
+        };
+
+        var nextReport = SecondsBetweenReports;
+        while (clock.Time - start < given.GetValue(_seconds) && !player.Character.IsDeath && player.SecondsStuck < StuckSeconds)
+        {
+            player.Frame();
+            if (clock.Time - start < nextReport)
+                continue;
+
+            Report("running");
+            nextReport += SecondsBetweenReports;
+        }
+
+        var (stuck, errors) = (player.SecondsStuck >= StuckSeconds, host.TakeErrors());
+        if (stuck)
+            Report("stuck");
+        errors.ForEach(Console.Error.WriteLine);
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            seconds = Math.Round(clock.Time - start, 2),
+            distance = Math.Round(run.Distance.Value, 1),
+            sections = run.Different.Value,
+            coins = run.Coin.Value,
+            diamonds = run.Diamond.Value,
+            hits,
+            deaths = player.Character.IsDeath ? 1 : 0,
+            stuck,
+            errors = errors.Count,
+            liveObjects = CountObjects([.. host.Stage.Scene.Roots]),
+        }));
+        return player.Character.IsDeath || stuck || errors.Count > 0 ? 1 : 0;
+
+        void Report(string what) => Console.Error.WriteLine(
+            $"{clock.Time - start:0} s, {PartNames.Of(content, player.Part.Config!)}: column {(int)player.Column}: {what}");
+    }
+
+    /// <summary>Those that wait in pools too: a leak would hide there.</summary>
+    private static int CountObjects(ReadOnlySpan<SceneObject> objects)
+    {
+        var count = objects.Length;
+        foreach (var one in objects)
+            count += CountObjects(one.Children);
+        return count;
+    }
+}

@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using Cloudstep.Parts;
+
+namespace Cloudstep.Tools.Playing;
+
+internal sealed class RoutesCommand : ToolCommand
+{
+    private readonly Option<int> _seed = new("--seed") { Description = "Decides draws, waits and presses.", DefaultValueFactory = _ => 1 };
+
+    private readonly Option<string[]> _parts = new("--part")
+    {
+        Description = "Only these parts or places, such as ridge/TwoGaps or moon.",
+        HelpName = "NAME",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
+    private readonly Option<int> _laps = new("--laps")
+    {
+        Description = "How often each route is run.",
+        DefaultValueFactory = _ => RouteProof.UsualLaps,
+    };
+
+    private readonly Option<bool> _trace = new("--trace") { Description = "Draw the way taken over the part's grid." };
+
+    public RoutesCommand()
+        : base("routes", "Proves every part of the battle worlds passable, and names those that are not.")
+    {
+        Add(_seed);
+        Add(_parts);
+        Add(_laps);
+        Add(_trace);
+    }
+
+    protected override int Run(ParseResult given, ContentFolder folder)
+    {
+        var names = Choose(folder, given.GetValue(_parts) ?? []);
+        var (seed, laps, traces) = (given.GetValue(_seed), given.GetValue(_laps), given.GetValue(_trace));
+        var verdicts = Partitioner.Create(names, EnumerablePartitionerOptions.NoBuffering).AsParallel().Select(name =>
+        {
+            var verdict = RouteProof.Run(folder, name, seed, laps);
+            Console.Error.Write(verdict.Failure is null ? '.' : 'x');
+            return verdict;
+        }).OrderBy(verdict => verdict.Part, StringComparer.Ordinal).ToList();
+
+        Console.Error.WriteLine();
+        foreach (var verdict in verdicts.Where(verdict => traces || verdict.Failure is not null))
+            Console.WriteLine(traces ? $"{verdict}\n{verdict.Trace}" : $"{verdict}");
+
+        var passed = verdicts.Count(verdict => verdict.Failure is null);
+        Console.Error.WriteLine($"{passed} of {verdicts.Count} parts pass.");
+        return passed == verdicts.Count ? 0 : 1;
+    }
+
+    private static List<string> Choose(ContentFolder folder, string[] wanted)
+    {
+        var content = GameContent.Open(folder);
+        var battles = content.LoadRecords().OfType<WorldConfig>().Where(world => world.location == ELocation.Battle).ToList();
+        var files = PartImporter.Files(folder).ToList();
+        files.ForEach(part => Route.Read(part.File, content.Report));
+        if (content.Faults.Any())
+            throw new FatalException(string.Join('\n', content.Faults));
+
+        var names = files.ConvertAll(part => part.Name);
+        if (wanted.Length == 0)
+            return names.FindAll(name => IsInBattle(content.Load<WorldPartConfig>(name)!));
+
+        return
+        [
+            .. wanted.SelectMany(one => names.FindAll(name => $"/{name}/".Contains($"/{one}/", StringComparison.Ordinal)) is [_, ..] found
+                ? found
+                : throw new FatalException($"There is no part or place '{one}'.")).Distinct(),
+        ];
+
+        bool IsInBattle(WorldPartConfig part) => part.level is ELevel.Initial or ELevel.Medium or ELevel.High
+            || battles.Exists(world => world.defaultPartConfig == part || world.campPartConfig == part);
+    }
+}
