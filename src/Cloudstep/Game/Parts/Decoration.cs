@@ -20,7 +20,8 @@ internal sealed class Decoration(PartGrid grid, string sheet, string partName, b
             var variant = _dice.Integer(0, Variants);
             for (var column = _dice.Integer(kind.Spread, kind.LeastGap); column < PartGrid.Columns - kind.Spread; column++)
             {
-                if (Enumerable.Range(1, PartGrid.Rows - 1).FirstOrDefault(row => Fits(kind, column, row)) is not (> 0 and var row))
+                var row = Enumerable.Range(1, PartGrid.Rows - 1).FirstOrDefault(row => Fits(kind, column, row));
+                if (row == 0)
                     continue;
 
                 variant = (variant + _dice.Integer(1, Variants - 1)) % Variants;
@@ -33,7 +34,8 @@ internal sealed class Decoration(PartGrid grid, string sheet, string partName, b
     private void Describe(MapNode description, Kind kind, int variant, Vec2 foot)
     {
         var size = _dice.Between(0.8, 1.05);
-        description.Set("base", kind.Template).Set("position", foot).Set("scale", new Vec2(_dice.Value() < 0.5 ? -size : size, size));
+        description.Set("base", kind.Template).Set("position", foot)
+            .Set("scale", new Vec2(_dice.Value() < 0.5 ? -size : size, size));
         description.At(nameof(SpriteRenderer)).Set("sprite", $"{sheet}/{kind.Sprite}_{variant}");
         if (varies)
             description.At("DisplayCom").Set("selfProbability", kind.Chance);
@@ -46,7 +48,9 @@ internal sealed class Decoration(PartGrid grid, string sheet, string partName, b
 
     private static IEnumerable<int> Around(int column, int reach) => Enumerable.Range(column - reach, 2 * reach + 1);
 
-    /// <summary>In tiles: the bare ground and the open air that it needs to each side, its height, and the way to the next.</summary>
+    /// <summary>
+    /// In tiles: the bare ground and the open air that it needs to each side, its height, and the way to the next.
+    /// </summary>
     private sealed record Kind(
         string Sprite, string Template, int Footing, int Spread, int Height, int LeastGap, int MostGap, double Chance);
 }

@@ -6,7 +6,8 @@ internal sealed class Furniture(PartGrid grid, Legend legend, MapNode part, Acti
     /// <summary>A value "next X" refers to the first object of the sign X to the right.</summary>
     private const string LinkWord = "next ";
 
-    private readonly List<Block> _blocks = grid.Blocks().FindAll(block => block.Sign is not (PartGrid.Ground or PartGrid.Platform));
+    private readonly List<Block> _blocks =
+        grid.Blocks().FindAll(block => block.Sign is not (PartGrid.Ground or PartGrid.Platform));
 
     public void Place()
     {
@@ -37,7 +38,9 @@ internal sealed class Furniture(PartGrid grid, Legend legend, MapNode part, Acti
         switch (sign.Kind)
         {
             case SignKind.Patrol:
-                var points = sign.Patrol.Count > 0 ? sign.Patrol.ConvertAll(point => point * PartGrid.Tile) : [from - to, Vec2.Zero];
+                var points = sign.Patrol.Count > 0
+                    ? sign.Patrol.ConvertAll(point => point * PartGrid.Tile)
+                    : [from - to, Vec2.Zero];
                 var patrol = AddObject(part, sign, block, to).Child("Patrol");
                 foreach (var (index, point) in points.Index())
                     patrol.Child($"Point{index}").Set("position", point);

@@ -19,7 +19,8 @@ internal sealed class Legend(ContentLibrary library, MapNode shared, MapNode? ow
 
     public PartPlace? FindPlace(string folder) => Read<PartPlace>("places", folder);
 
-    private T? Read<T>(string section, string key) where T : class => Entry(section, key) is { } entry ? _binder.Read<T>(entry) : null;
+    private T? Read<T>(string section, string key) where T : class =>
+        Entry(section, key) is { } entry ? _binder.Read<T>(entry) : null;
 
     private MapNode? Entry(string section, string key) => (shared[section] as MapNode)?[key] as MapNode;
 

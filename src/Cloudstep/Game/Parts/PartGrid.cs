@@ -40,7 +40,8 @@ public sealed class PartGrid(Place place, string[] rows)
         {
             foreach (var (sign, row, height) in Runs(string.Concat(rows.Select(line => line[column]))))
             {
-                var left = blocks.FindIndex(block => (block.Sign, block.Right, block.Row, block.Height) == (sign, column, row, height));
+                var left = blocks.FindIndex(
+                    block => (block.Sign, block.Right, block.Row, block.Height) == (sign, column, row, height));
                 if (left < 0)
                     blocks.Add(new Block(sign, column, row, 1, height));
                 else

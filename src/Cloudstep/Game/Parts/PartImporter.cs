@@ -65,7 +65,9 @@ public static class PartImporter
         if (wrong < 0)
             return lines;
 
-        report(place with { Line = place.Line + 1 + wrong }, $"the line is {lines[wrong].Length} columns wide, not {PartGrid.Columns}");
+        report(
+            place with { Line = place.Line + 1 + wrong },
+            $"the line is {lines[wrong].Length} columns wide, not {PartGrid.Columns}");
         return null;
     }
 

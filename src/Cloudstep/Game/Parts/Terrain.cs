@@ -31,7 +31,8 @@ internal sealed class Terrain(PartGrid grid, string sheet, MapNode part, Action<
     }
 
     /// <summary>The same for the same cell, without a pattern that the eye would find.</summary>
-    private static int Variant(int column, int row, int count) => new RandomSource(row * PartGrid.Columns + column).Integer(0, count);
+    private static int Variant(int column, int row, int count) =>
+        new RandomSource(row * PartGrid.Columns + column).Integer(0, count);
 
     private void AddGround(Block block)
     {

@@ -1,6 +1,8 @@
 namespace Cloudstep;
 
-/// <summary>Who runs before whom within a frame or a physics step. Everything else, moving platforms included, runs at 0.</summary>
+/// <summary>
+/// Who runs before whom within a frame or a physics step. Everything else, moving platforms included, runs at 0.
+/// </summary>
 public static class ConstOrder
 {
     public const int Timers = -30;

@@ -1,6 +1,8 @@
 namespace Cloudstep;
 
-/// <summary>Copies its fields into the sprite shader of the sprite or image on its object, every frame. Others animate the fields.</summary>
+/// <summary>
+/// Copies its fields into the sprite shader of the sprite or image on its object, every frame. Others animate the fields.
+/// </summary>
 public sealed class OmnixShaderCom : Script
 {
     private const string GRADIENT_AND_RADIAL_GRADIENT_KEYWORD = "RADIALGRADIENT_ON";

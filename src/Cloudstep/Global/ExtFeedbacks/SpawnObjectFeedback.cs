@@ -20,7 +20,8 @@ public sealed class SpawnObjectFeedback : FeedbackStep, IGameUser
 
     private GameObjectPool _pool = null!;
 
-    protected override void OnInitialize(SceneObject owner) => _pool = PoolManager.GetGameObjectPool(template, isGlobalAsset ? null : owner);
+    protected override void OnInitialize(SceneObject owner) =>
+        _pool = PoolManager.GetGameObjectPool(template, isGlobalAsset ? null : owner);
 
     protected override void OnPlay()
     {

@@ -1,6 +1,8 @@
 namespace Cloudstep;
 
-/// <summary>Opens and closes windows by class name. Each is a fresh copy of its template, drawn over those opened before it.</summary>
+/// <summary>
+/// Opens and closes windows by class name. Each is a fresh copy of its template, drawn over those opened before it.
+/// </summary>
 public sealed class UIManager : SceneSingleton<UIManager>
 {
     private readonly OrderedDictionary<string, UIWindow> _windows = [];

@@ -23,7 +23,9 @@ public class UIWindow : UIView
 
     public void Hide() => OnHide();
 
-    /// <summary>For the manager: it neither unregisters nor destroys the window. A window closes by <see cref="CloseSelf"/>.</summary>
+    /// <summary>
+    /// For the manager: it neither unregisters nor destroys the window. A window closes by <see cref="CloseSelf"/>.
+    /// </summary>
     public void Close()
     {
         OnHide();

@@ -1,6 +1,8 @@
 namespace Cloudstep;
 
-/// <summary>A button that acts on the press, not on the release. Keys and the tutorial drive it just as the pointer does.</summary>
+/// <summary>
+/// A button that acts on the press, not on the release. Keys and the tutorial drive it just as the pointer does.
+/// </summary>
 public class UIButton : UIView, IPointerHandler
 {
     public AudioClip? downClip;

@@ -10,7 +10,9 @@ public static class LabelUtil
 
     private static readonly ConcurrentDictionary<string, CompositeFormat> Formats = new();
 
-    /// <summary>Writes a formatted value without making a string, so a label can be rewritten in every frame for nothing.</summary>
+    /// <summary>
+    /// Writes a formatted value without making a string, so a label can be rewritten in every frame for nothing.
+    /// </summary>
     public static void Show<T>(this Label label, string format, T value)
     {
         Span<char> text = stackalloc char[LONGEST_TEXT];
@@ -19,5 +21,6 @@ public static class LabelUtil
     }
 
     /// <summary>Writes a language text whose placeholder takes the value, rounded down.</summary>
-    public static void ShowRoundedDown(this Label label, int langId, float value) => label.Show(LanguageManager.Get(langId), Numbers.Floor(value));
+    public static void ShowRoundedDown(this Label label, int langId, float value) =>
+        label.Show(LanguageManager.Get(langId), Numbers.Floor(value));
 }

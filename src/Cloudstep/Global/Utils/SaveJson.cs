@@ -8,14 +8,18 @@ public static class SaveJson
     public static void SetObject(string key, IEnumerable<(string Name, string Json)> members) =>
         SaveUtil.SetString(key, $"{{{string.Join(',', members.Select(member => $"\"{member.Name}\":{member.Json}"))}}}");
 
-    public static void SetArray(string key, IEnumerable<int> items) => SaveUtil.SetString(key, $"[{string.Join(',', items.Select(Integer))}]");
+    public static void SetArray(string key, IEnumerable<int> items) =>
+        SaveUtil.SetString(key, $"[{string.Join(',', items.Select(Integer))}]");
 
     public static string Integer(int value) => FormattableString.Invariant($"{value}");
 
     /// <summary>Always with a decimal point or an exponent.</summary>
-    public static string Float(float value) => SaveUtil.FormatFloat(value) is var text && text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0";
+    public static string Float(float value) =>
+        SaveUtil.FormatFloat(value) is var text && text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0";
 
-    /// <summary>What <paramref name="read"/> makes of a key's JSON, or the fallback when it is missing or of another shape.</summary>
+    /// <summary>
+    /// What <paramref name="read"/> makes of a key's JSON, or the fallback when it is missing or of another shape.
+    /// </summary>
     public static T Get<T>(string key, Func<JsonElement, T> read, T fallback)
     {
         if (SaveUtil.GetString(key) is not { Length: > 0 } text)
@@ -27,12 +31,15 @@ public static class SaveJson
             return read(document.RootElement);
         }
         catch (Exception exception) when (exception
-            is JsonException or InvalidOperationException or FormatException or OverflowException or ArgumentException or KeyNotFoundException)
+            is JsonException or InvalidOperationException or FormatException or OverflowException
+            or ArgumentException or KeyNotFoundException)
         {
             return fallback;
         }
     }
 
     public static float GetFinite(this JsonElement element) =>
-        element.GetSingle() is var value && float.IsFinite(value) ? value : throw new FormatException("The number is not finite.");
+        element.GetSingle() is var value && float.IsFinite(value)
+            ? value
+            : throw new FormatException("The number is not finite.");
 }

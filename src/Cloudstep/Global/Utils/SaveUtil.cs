@@ -48,13 +48,15 @@ public static class SaveUtil
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // Going on with the default would soon write it over the player's progress.
-            throw new FatalException($"The save file {path} cannot be read, so the game stops before it can overwrite it.", exception);
+            throw new FatalException(
+                $"The save file {path} cannot be read, so the game stops before it can overwrite it.", exception);
         }
     }
 
     public static void SetBool(string key, bool value) => SetString(key, value ? bool.TrueString : bool.FalseString);
 
-    public static bool GetBool(string key, bool defaultValue) => bool.TryParse(GetString(key), out var value) ? value : defaultValue;
+    public static bool GetBool(string key, bool defaultValue) =>
+        bool.TryParse(GetString(key), out var value) ? value : defaultValue;
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
@@ -90,7 +92,9 @@ public static class SaveUtil
     }
 
     private static float? ParseFloat(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : null;
 
     private sealed class UnwritableKeys : HashSet<string>;
 }

@@ -1,6 +1,8 @@
 namespace Cloudstep;
 
-/// <summary>The landing assist: while help is on, it marks what a falling character would land on, and slows time once for it.</summary>
+/// <summary>
+/// The landing assist: while help is on, it marks what a falling character would land on, and slows time once for it.
+/// </summary>
 [RunOrder(ConstOrder.Character)]
 public sealed class CheckUnitCom : Script, IGameUser
 {
@@ -74,7 +76,8 @@ public sealed class CheckUnitCom : Script, IGameUser
 
     protected override void OnDestroy() => _timeScaleChange?.Invalidate();
 
-    private Hit? LookDown(LayerMask layers) => Stage.Physics.CastRay(Movement.RbCenter, Vec2.Down, double.PositiveInfinity, layers);
+    private Hit? LookDown(LayerMask layers) =>
+        Stage.Physics.CastRay(Movement.RbCenter, Vec2.Down, double.PositiveInfinity, layers);
 
     private void GuideTo(UnitView unit)
     {

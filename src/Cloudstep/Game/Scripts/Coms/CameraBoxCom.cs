@@ -1,6 +1,8 @@
 namespace Cloudstep;
 
-/// <summary>A stretch of the home. The one that the character entered last keeps the camera inside it, and has the clouds.</summary>
+/// <summary>
+/// A stretch of the home. The one that the character entered last keeps the camera inside it, and has the clouds.
+/// </summary>
 [RunOrder(ConstOrder.CameraFollow)]
 public sealed class CameraBoxCom : Script, IGameUser
 {

@@ -72,5 +72,6 @@ public sealed class HealthBar : Script
     private void WriteValue() => txtValue.Text = FormattableString.Invariant($"{_value:F0}/{_maxValue:F0}");
 
     private void ShowParts(bool shown) =>
-        (txtName.Object.Active, txtValue.Object.Active, bar.Object.Active) = (shown && displayName, shown && displayValue, shown && displayBar);
+        (txtName.Object.Active, txtValue.Object.Active, bar.Object.Active) =
+            (shown && displayName, shown && displayValue, shown && displayBar);
 }

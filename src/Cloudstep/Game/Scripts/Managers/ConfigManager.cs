@@ -31,13 +31,17 @@ public sealed class ConfigManager : SceneSingleton<ConfigManager>
 
     /// <summary>The parts of a level, of every area, in order of name.</summary>
     public static IReadOnlyList<WorldPartConfig> GetWorldPartConfigs(ELevel level) =>
-        Instance._levelPartsDict.TryGetValue(level, out var parts) ? parts : Instance._levelPartsDict[level] = FindParts(level, null);
+        Instance._levelPartsDict.TryGetValue(level, out var parts)
+            ? parts
+            : Instance._levelPartsDict[level] = FindParts(level, null);
 
     /// <summary>The parts of a level and an area, in order of name.</summary>
     public static IReadOnlyList<WorldPartConfig> GetWorldPartConfigs(ELevel level, EPartArea partArea)
     {
         var cache = Instance._levelPartAreaPartsDict;
-        return cache.TryGetValue((level, partArea), out var parts) ? parts : cache[(level, partArea)] = FindParts(level, partArea);
+        return cache.TryGetValue((level, partArea), out var parts)
+            ? parts
+            : cache[(level, partArea)] = FindParts(level, partArea);
     }
 
     /// <summary>Deletes the player's saves. A maintenance action: the game never calls it.</summary>

@@ -23,7 +23,8 @@ public sealed class LanguageManager : SceneSingleton<LanguageManager>, IGameUser
         return "";
     }
 
-    public static string Get(int id, params ReadOnlySpan<object?> args) => string.Format(CultureInfo.InvariantCulture, Get(id), args);
+    public static string Get(int id, params ReadOnlySpan<object?> args) =>
+        string.Format(CultureInfo.InvariantCulture, Get(id), args);
 
     /// <summary>Runs now and after every change of language, for as long as the owner's object lives.</summary>
     public static void Follow(Component owner, Action rewrite) =>

@@ -38,7 +38,9 @@ public sealed class PlayerModel : BasicModel
     /// <summary><see cref="InHomeLastPosition"/> as a place in the world.</summary>
     public Vec2? HomePlace
     {
-        get => InHomeLastPosition.LengthSquared() >= NO_POSITION_SQUARED ? new Vec2(InHomeLastPosition.X, InHomeLastPosition.Y) : null;
+        get => InHomeLastPosition.LengthSquared() >= NO_POSITION_SQUARED
+            ? new Vec2(InHomeLastPosition.X, InHomeLastPosition.Y)
+            : null;
         set => InHomeLastPosition = value is { } place ? new Vector3((float)place.X, (float)place.Y, 0) : Vector3.Zero;
     }
 
@@ -51,7 +53,8 @@ public sealed class PlayerModel : BasicModel
     public override void Load()
     {
         var defaultCharacter = ConfigManager.Global.defaultCharacter;
-        CharacterConfig = ConfigManager.PlayerSet.Get(SaveUtil.GetInt(KeyOf(CHARACTER_CONFIG_ID), defaultCharacter.id)) ?? defaultCharacter;
+        var savedId = SaveUtil.GetInt(KeyOf(CHARACTER_CONFIG_ID), defaultCharacter.id);
+        CharacterConfig = ConfigManager.PlayerSet.Get(savedId) ?? defaultCharacter;
 
         var weaponType = (EWeaponType)SaveUtil.GetInt(KeyOf(WEAPON_CONFIG_TYPE), 0);
         var weaponId = SaveUtil.GetInt(KeyOf(WEAPON_CONFIG_ID), 0);

@@ -1,6 +1,8 @@
 namespace Cloudstep;
 
-/// <summary>For tools, never in play: while this is on, parts fill themselves at once, with plain copies instead of pooled ones.</summary>
+/// <summary>
+/// For tools, never in play: while this is on, parts fill themselves at once, with plain copies instead of pooled ones.
+/// </summary>
 public static class Authoring
 {
     public static bool IsOn

@@ -70,7 +70,9 @@ public sealed class WorldSystem : GameSystem
     {
         UIManager.Instance.Open<UIMain>();
         this.PlayerModel().CharacterConfig = config;
-        var (position, forward) = player is null ? (_home!.playerSpawn.Position, 1) : (player.Position, player.Movement.LastForward);
+        var (position, forward) = player is null
+            ? (_home!.playerSpawn.Position, 1)
+            : (player.Position, player.Movement.LastForward);
         CreatePlayer(position, _home!).Movement.SetForward(forward);
         EquipWeapon();
     }

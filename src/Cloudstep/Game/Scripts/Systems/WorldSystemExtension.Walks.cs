@@ -35,7 +35,9 @@ public static partial class WorldSystemExtension
             spawner.Spawn();
     }
 
-    /// <summary>Empties an object at once, hidden content too. Innermost first, so nothing goes to its pool with others in it.</summary>
+    /// <summary>
+    /// Empties an object at once, hidden content too. Innermost first, so nothing goes to its pool with others in it.
+    /// </summary>
     public static void TryChildrenDespawn(SceneObject go)
     {
         var spawners = go.FindBelow<ISpawner>(includeInactive: true);

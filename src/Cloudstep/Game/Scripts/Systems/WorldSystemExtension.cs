@@ -25,7 +25,8 @@ public static partial class WorldSystemExtension
         _ => self.World()?.Object,
     };
 
-    public static bool IsUnlockWorld(this IContainerUser self, int worldId) => self.PlayerModel().UnlockWorldSet.Contains(worldId);
+    public static bool IsUnlockWorld(this IContainerUser self, int worldId) =>
+        self.PlayerModel().UnlockWorldSet.Contains(worldId);
 
     public static bool IsUnlockCharacter(this IContainerUser self, int characterId) =>
         self.PlayerModel().UnlockCharacterSet.Contains(characterId);
@@ -33,7 +34,8 @@ public static partial class WorldSystemExtension
     public static bool IsUnlockFlyingSword(this IContainerUser self, int flyingSwordId) =>
         self.PlayerModel().UnlockFlyingSwordSet.Contains(flyingSwordId);
 
-    public static void UnlockWorld(this IContainerUser self, int worldId) => self.Unlock(self.PlayerModel().UnlockWorldSet, worldId);
+    public static void UnlockWorld(this IContainerUser self, int worldId) =>
+        self.Unlock(self.PlayerModel().UnlockWorldSet, worldId);
 
     public static void UnlockCharacter(this IContainerUser self, int characterId) =>
         self.Unlock(self.PlayerModel().UnlockCharacterSet, characterId);
@@ -49,7 +51,8 @@ public static partial class WorldSystemExtension
     public static bool IsMeetRequirement(this IContainerUser self, RequirementConfig requirement) =>
         requirement.needAreas.TrueForAll(self.IsMeetRequirementArea) && self.IsMeetDiamond(requirement.needDiamond);
 
-    public static bool IsMeetDiamond(this IContainerUser self, int needDiamond) => self.BagModel().GetCount(ConstBag.Diamond) >= needDiamond;
+    public static bool IsMeetDiamond(this IContainerUser self, int needDiamond) =>
+        self.BagModel().GetCount(ConstBag.Diamond) >= needDiamond;
 
     /// <summary>Pays and saves. It does not look whether the bag holds enough.</summary>
     public static void Buy(this IContainerUser self, int diamond)

@@ -97,7 +97,8 @@ public sealed partial class UIMain
 
     private void ProcessPCInput()
     {
-        if (this.InWhere() == ELocation.Guide && !Stage.Input.WentDown(UIManager.Instance.Get<UIGuide>()?.PCFingerKey ?? Key.None))
+        var fingerKey = UIManager.Instance.Get<UIGuide>()?.PCFingerKey ?? Key.None;
+        if (this.InWhere() == ELocation.Guide && !Stage.Input.WentDown(fingerKey))
             return;
 
         Click(Key.Space, this.InWhere() == ELocation.Home ? btnHomeOk : btnWorldOk);

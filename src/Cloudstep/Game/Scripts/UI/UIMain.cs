@@ -64,7 +64,8 @@ public sealed partial class UIMain : UIWindow<UIMainData>, IGameUser
         this.Listen<PlayerEnterNpcEvent>(_ => enterNpcFeedbacks?.Play()).Until(this);
         this.Listen<PlayerExitNpcEvent>(_ => exitNpcFeedbacks?.Play()).Until(this);
         this.Listen<PlayerInitEvent>(ShowNewCharacter).Until(this);
-        this.Listen<PlayerHealthChangeEvent>(e => UpdateHealths(Numbers.Floor(e.NewHealth), Numbers.Floor(e.NewExtHealth))).Until(this);
+        this.Listen<PlayerHealthChangeEvent>(e => UpdateHealths(Numbers.Floor(e.NewHealth), Numbers.Floor(e.NewExtHealth)))
+            .Until(this);
 
         BindButtons();
     }

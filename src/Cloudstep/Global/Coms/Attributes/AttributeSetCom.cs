@@ -33,7 +33,8 @@ public sealed class AttributeSetCom : Script
     }
 
     /// <summary>One that was never set comes into being with 0.</summary>
-    public AttributeFloat GetFloat(EAttribute attribute) => GetFloatBind(attribute) ?? (_floats[attribute] = new AttributeFloat(0));
+    public AttributeFloat GetFloat(EAttribute attribute) =>
+        GetFloatBind(attribute) ?? (_floats[attribute] = new AttributeFloat(0));
 
     public void Clear()
     {

@@ -100,7 +100,9 @@ public sealed class BuffCom : Script
         }
     }
 
-    /// <summary>The unit has left such an area. A stacking buff loses a stack; any other stays until the last area is left.</summary>
+    /// <summary>
+    /// The unit has left such an area. A stacking buff loses a stack; any other stays until the last area is left.
+    /// </summary>
     public void TriggerExitRemove(BuffConfig def)
     {
         if (!_triggerRefCount.ContainsKey(def.buffId))
@@ -134,7 +136,9 @@ public sealed class BuffCom : Script
             ReCalcAllAttributes();
     }
 
-    /// <summary>Acts on the value that the player sees, and writes back the base value that yields it under the timed buffs.</summary>
+    /// <summary>
+    /// Acts on the value that the player sees, and writes back the base value that yields it under the timed buffs.
+    /// </summary>
     private void ApplyInstant(BuffConfig def)
     {
         foreach (var modifier in def.modifiers)

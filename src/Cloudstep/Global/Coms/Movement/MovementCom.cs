@@ -116,7 +116,9 @@ public class MovementCom : Script
     /// <summary>Where the unit would be after this step if nothing were in its way.</summary>
     protected virtual Vec2 NewPosition()
     {
-        var carried = InPlatform is { isFollow: true, IsRunning: true } platform ? platform.Position - _lastPlatformPosition : Vec2.Zero;
+        var carried = InPlatform is { isFollow: true, IsRunning: true } platform
+            ? platform.Position - _lastPlatformPosition
+            : Vec2.Zero;
         return Position + (velocity + otherVelocity) * Clock.StepLength + carried;
     }
 
@@ -183,7 +185,8 @@ public class MovementCom : Script
     {
         var center = RbCenter;
         var hit = Stage.Physics.CastBox(
-            center + side * (HalfWidth - rayDistance), new Vec2(rayDistance, HalfHeight), side, rayDistance + side.X * moveX, checkObstacleLayer);
+            center + side * (HalfWidth - rayDistance), new Vec2(rayDistance, HalfHeight), side,
+            rayDistance + side.X * moveX, checkObstacleLayer);
         return hit?.Point.X - side.X * HalfWidth - center.X ?? moveX;
     }
 

@@ -18,7 +18,8 @@ public sealed partial class AudioManager
         }
 
         new TweenSequence()
-            .Append(Tween.Volume(_backgroundAudio, 0, CHANGE_FADE_TIME).OnComplete(() => Start(_backgroundAudio, clip, isLoop, speed)))
+            .Append(Tween.Volume(_backgroundAudio, 0, CHANGE_FADE_TIME)
+                .OnComplete(() => Start(_backgroundAudio, clip, isLoop, speed)))
             .Append(FadeIn(_backgroundAudio, () => _backgroundVolume, CHANGE_FADE_TIME))
             .InRealTime()
             .Play(this);
@@ -64,7 +65,8 @@ public sealed partial class AudioManager
         Play(source, clip, isOneShot);
     }
 
-    public void StopMultipleSound(AudioClip clip) => _multipleAudios.FindAll(source => source.Clip == clip).ForEach(source => source.Stop());
+    public void StopMultipleSound(AudioClip clip) =>
+        _multipleAudios.FindAll(source => source.Clip == clip).ForEach(source => source.Stop());
 
     public void StopAllMultipleSound() => _multipleAudios.ForEach(static source => source.Stop());
 
@@ -84,7 +86,8 @@ public sealed partial class AudioManager
         _worldAudios.TryAdd(audioSource.Object, audioSource);
     }
 
-    public void PlayWorldSound(SceneObject attachTarget, AudioClip? clip, bool isLoop = false, float speed = 1, bool isOneShot = true)
+    public void PlayWorldSound(
+        SceneObject attachTarget, AudioClip? clip, bool isLoop = false, float speed = 1, bool isOneShot = true)
     {
         if (!_worldAudios.TryGetValue(attachTarget, out var source))
         {

@@ -40,7 +40,11 @@ public sealed partial class AudioManager : SceneSingleton<AudioManager>
         }
     }
 
-    public int BackgroundPriority { get => _backgroundPriority; set => SetPriority(ref _backgroundPriority, value, _backgroundAudio); }
+    public int BackgroundPriority
+    {
+        get => _backgroundPriority;
+        set => SetPriority(ref _backgroundPriority, value, _backgroundAudio);
+    }
     public int SinglePriority { get => _singlePriority; set => SetPriority(ref _singlePriority, value, _singleAudio); }
     public int MultiplePriority { get => _multiplePriority; set => SetPriority(ref _multiplePriority, value, _multipleAudios); }
     public int WorldPriority { get => _worldPriority; set => SetPriority(ref _worldPriority, value, _worldAudios.Values); }

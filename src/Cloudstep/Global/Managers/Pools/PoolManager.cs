@@ -1,6 +1,8 @@
 namespace Cloudstep;
 
-/// <summary>Hands out one pool for each template: a global one, or one that belongs to an owner object and goes with it.</summary>
+/// <summary>
+/// Hands out one pool for each template: a global one, or one that belongs to an owner object and goes with it.
+/// </summary>
 public sealed class PoolManager : SceneSingleton<PoolManager>
 {
     private Dictionary<SceneObject, GameObjectPool> GameObjectPools { get; } = [];
@@ -86,7 +88,9 @@ public sealed class PoolManager : SceneSingleton<PoolManager>
     {
         pool.Release();
         var owners = Instance.HasOwnerGameObjectPools;
-        var pools = holderParent is not null && owners.TryGetValue(holderParent, out var owned) ? owned : Instance.GameObjectPools;
+        var pools = holderParent is not null && owners.TryGetValue(holderParent, out var owned)
+            ? owned
+            : Instance.GameObjectPools;
         if (pools.GetValueOrDefault(pool.Template) == pool)
             pools.Remove(pool.Template);
         if (pools.Count == 0 && holderParent is not null)

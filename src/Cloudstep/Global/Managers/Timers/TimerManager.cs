@@ -40,7 +40,8 @@ public sealed class TimerManager : SceneSingleton<TimerManager>
 
     public Timer SetTimer(Action<Timer, float> callback, float delay) => Schedule(callback, delay, loop: false, interval: 0);
 
-    public Timer SetLoopTimer(Action<Timer, float> callback, float interval, float delay) => Schedule(callback, delay, loop: true, interval);
+    public Timer SetLoopTimer(Action<Timer, float> callback, float interval, float delay) =>
+        Schedule(callback, delay, loop: true, interval);
 
     /// <summary>Repeats at the rate of the physics steps.</summary>
     public Timer SetFixedTimer(Action<Timer, float> callback, float delay) => SetLoopTimer(callback, 1f / FixedFPS, delay);
@@ -70,7 +71,9 @@ public sealed class TimerManager : SceneSingleton<TimerManager>
 
     public void NextFrame(Action action) => _nextFrameAction += action;
 
-    /// <summary>Asks for a time scale for some real seconds; with a duration of 0 or less, until withdrawn. Applies at once.</summary>
+    /// <summary>
+    /// Asks for a time scale for some real seconds; with a duration of 0 or less, until withdrawn. Applies at once.
+    /// </summary>
     public TimeScaleChange SetTimeScale(float scale, float duration, int priority)
     {
         var request = new TimeScaleChange(scale, duration, priority);

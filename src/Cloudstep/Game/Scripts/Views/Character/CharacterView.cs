@@ -159,7 +159,9 @@ public sealed partial class CharacterView : UnitView
 
     private float Current(EAttribute attribute) => AttributeSetCom!.GetFloat(attribute).Current;
 
-    /// <summary>The pause lasts exactly as long as the wait, however that ends: by the finger, by confirming, or by leaving.</summary>
+    /// <summary>
+    /// The pause lasts exactly as long as the wait, however that ends: by the finger, by confirming, or by leaving.
+    /// </summary>
     private void HoldGuidePause(bool hold)
     {
         if (hold == _holdsGuidePause)

@@ -36,7 +36,10 @@ public sealed class WorldNpcView : NpcView
         if (BattleWorld is { } world)
             worldTextCom?.ShowText(world.modelNameLangId);
         if (isSpaceShowDialog)
-            _dialogLoopTimer = TimerManager.Instance.SetLoopTimer((_, _) => Chatter(), dialogSpaceTime, RandomSet.Rand() * dialogSpaceTime);
+        {
+            _dialogLoopTimer = TimerManager.Instance.SetLoopTimer(
+                (_, _) => Chatter(), dialogSpaceTime, RandomSet.Rand() * dialogSpaceTime);
+        }
         if (config?.location == ELocation.Test)
             Object.Active = ConfigManager.Global.isTestMode;
         SetUnlock(config is not { needRequirement: true } || this.IsUnlockWorld(config.id));
@@ -100,7 +103,8 @@ public sealed class WorldNpcView : NpcView
     {
         var player = this.PlayerModel();
         var name = LanguageManager.Get(ConstText.OfferWorldName, LanguageManager.Get(world.modelNameLangId));
-        var score = LanguageManager.Get(ConstText.OfferBestScore, Numbers.Floor(player.HistoryScores.GetValueOrDefault(world.partArea)));
+        var score = LanguageManager.Get(
+            ConstText.OfferBestScore, Numbers.Floor(player.HistoryScores.GetValueOrDefault(world.partArea)));
         var distance = LanguageManager.Get(
             ConstText.OfferBestDistance, Numbers.Floor(player.HistoryDistances.GetValueOrDefault(world.partArea)));
         var fee = world.needCostDiamond

@@ -1,6 +1,8 @@
 namespace Cloudstep;
 
-/// <summary>The beam of a laser turret, which switches it on and off. It grows out from the muzzle and hurts in every step.</summary>
+/// <summary>
+/// The beam of a laser turret, which switches it on and off. It grows out from the muzzle and hurts in every step.
+/// </summary>
 public sealed class LaserView : ProjectileView
 {
     public required LineRenderer line;

@@ -1,6 +1,8 @@
 namespace Cloudstep;
 
-/// <summary>A burst of speed in which nothing hurts. A monster that is dashed through dies a moment later, in slow motion.</summary>
+/// <summary>
+/// A burst of speed in which nothing hurts. A monster that is dashed through dies a moment later, in slow motion.
+/// </summary>
 [RunOrder(ConstOrder.Dash)]
 public sealed class DashSkill : SkillView
 {

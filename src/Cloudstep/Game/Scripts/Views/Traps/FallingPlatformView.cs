@@ -15,7 +15,9 @@ public sealed class FallingPlatformView : TrapView, IPoolObject
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (_isTriggered || !other.IsPlayer(out var character) || character.Center.Y <= Position.Y || character.Movement.InPlatform is null)
+        if (_isTriggered || !other.IsPlayer(out var character))
+            return;
+        if (character.Center.Y <= Position.Y || character.Movement.InPlatform is null)
             return;
 
         _isTriggered = true;

@@ -89,7 +89,8 @@ public sealed partial class WorldView
     }
 
     /// <summary>Past the queue's end its last entry repeats.</summary>
-    private WorldPartConfig NextQueued() => _waitSpawnPartConfigs[Math.Min(_partIndex - _partStartIndex, _waitSpawnPartConfigs.Count - 1)];
+    private WorldPartConfig NextQueued() =>
+        _waitSpawnPartConfigs[Math.Min(_partIndex - _partStartIndex, _waitSpawnPartConfigs.Count - 1)];
 
     private void AppendPart()
     {

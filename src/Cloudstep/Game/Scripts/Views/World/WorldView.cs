@@ -32,8 +32,10 @@ public sealed partial class WorldView : UnitView
         EndCatchUp();
         _isSmoothing = true;
         _smoothedPlayerX = this.Player()!.Position.X;
-        _smoothingSpeed = Math.Max(Math.Abs((_smoothedPlayerX - playerSpawn.Position.X) / smoothDuration), ConfigManager.Global.moveSpeed);
-        _smoothTimeScaleChange = TimerManager.Instance.SetTimeScale(smoothTimeScale, smoothDuration, TimeScalePriority.CameraCatchUp);
+        _smoothingSpeed = Math.Max(
+            Math.Abs((_smoothedPlayerX - playerSpawn.Position.X) / smoothDuration), ConfigManager.Global.moveSpeed);
+        _smoothTimeScaleChange = TimerManager.Instance.SetTimeScale(
+            smoothTimeScale, smoothDuration, TimeScalePriority.CameraCatchUp);
     }
 
     protected override void OnCreate()
