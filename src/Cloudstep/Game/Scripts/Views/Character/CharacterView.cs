@@ -93,6 +93,8 @@ public sealed partial class CharacterView : UnitView
         var (attributes, global) = (AttributeSetCom!, ConfigManager.Global);
         Config = config;
         animator.Controller = config.ctrl;
+        // The mover starts out falling, and reports only changes.
+        onFallFeedbacks?.Play();
         attributes.SetFloat(EAttribute.Health, config.initHealth);
         attributes.SetFloat(EAttribute.ExtHealth, config.initExtHealth);
         attributes.SetFloat(EAttribute.MoveSpeed, global.moveSpeed);
