@@ -1,0 +1,15 @@
+namespace Cloudstep;
+
+/// <summary>Dims a trap's picture for as long as a switch keeps the trap's scripts, and so this one, switched off.</summary>
+public sealed class SleepTintCom : Script
+{
+    public required SpriteRenderer picture;
+    public Color asleep = new(0.5f, 0.55f, 0.62f, 0.7f);
+
+    // A switch made before its trap turns this off before it was ever on.
+    protected override void OnCreate() => picture.Color = asleep;
+
+    protected override void OnEnable() => picture.Color = Color.White;
+
+    protected override void OnDisable() => picture.Color = asleep;
+}
