@@ -8,9 +8,9 @@ from flora import LEANING, UPRIGHT, blossom, blossom_tree, flowers, grass, pine
 from landscape import backdrop, birds, boulder, cloud_sea, karst, mist, pebbles, row, shrub, standing, sun, wisps
 from paper import INK, OUTLINE, svg
 from puppet import blend, flat, line
-from terrain import Ledge, Rock, ground
+from terrain import Ledge, Rock, ground, platform
 
-MASONRY, PAVING = "#6f6578", "#e6d8cb"
+MASONRY, PAVING, TIMBER = "#6f6578", "#e6d8cb", "#c08a5e"
 BARK, GREEN, STONE, FLAME = "#96777c", "#86b09c", "#a69db2", "#ffe3a1"
 
 
@@ -135,11 +135,16 @@ def paving(variant):
     return bar(0, 0, 64, 6.5, lit(PAVING, .7)) + scroll + petal
 
 
+def lacquer(_):
+    return bar(0, 0, 64, 6, lit(TIMBER, .45)) + bar(0, 14, 64, 6, shaded(TIMBER, .2)) + disc(32, 10.5, 3.2, FLAME)
+
+
 def sprites():
     rng = Random(2)
     yield from backdrop(sky(rng), skyline(rng), dawn_clouds(), decor(rng), tufts(rng), sky_scale=1)
     rock = Rock(shaded(MASONRY, .3), ashlar, "v1l-3 2v26l3 3-3 3v26l3 2v1", "h4l3 7h50l3-7h4")
     yield from ground(rock, Ledge(PAVING, 22, ["h64"] * 3, paving, 3))
+    yield from platform(Ledge(TIMBER, 19, ["h64"], lacquer))
     for name, body in (("hall", hall()), ("pavilion", pavilion(SCHOOL)), ("pagoda", pagoda(SCHOOL)), ("landmark", landmark()),
                        ("lantern_post", lantern_post())):
         yield name, standing(body)

@@ -9,6 +9,7 @@ internal sealed class CheckCommand() : ToolCommand("check", "Lists every fault i
         new BakeCheck(),
         new PartCheck(),
         new BandCheck(),
+        new HintCheck(),
     ];
 
     protected override int Run(ParseResult given, ContentFolder folder)

@@ -4,6 +4,8 @@ namespace Cloudstep;
 public abstract class NpcView : UnitView
 {
     public SpriteRenderer? render;
+    public FeedbackPlayer? useFeedbacks;
+    public FeedbackPlayer? buyFeedbacks;
     public FeedbackPlayer? buyFailFeedbacks;
     public DialogCom? dialogCom;
 
@@ -66,6 +68,7 @@ public abstract class NpcView : UnitView
         this.Buy(requirement.needDiamond);
         unlock();
         SetUnlock(true);
+        buyFeedbacks?.Play();
         UpdateDialogCom();
     }
 

@@ -17,7 +17,11 @@ public sealed class FlyingSwordNpcView : NpcView
         SetUnlock(!config.needRequirement || this.IsUnlockFlyingSword(config.id));
     }
 
-    protected override void NormalInteraction() => this.Player()!.EquipWeapon(config);
+    protected override void NormalInteraction()
+    {
+        this.Player()!.EquipWeapon(config);
+        useFeedbacks?.Play();
+    }
 
     protected override void BuyInteraction() => Purchase(config.requirement, () => this.UnlockFlyingSword(config.id));
 }

@@ -25,7 +25,11 @@ public sealed class SwitchCharacterNpcView : NpcView
             renderGroup.LocalScale = renderGroup.LocalScale with { X = player.Position.X > Position.X ? 1 : -1 };
     }
 
-    protected override void NormalInteraction() => this.WorldSystem().HomeRespawnCharacter(config);
+    protected override void NormalInteraction()
+    {
+        this.WorldSystem().HomeRespawnCharacter(config);
+        useFeedbacks?.Play();
+    }
 
     protected override void BuyInteraction() => Purchase(config.requirement, () => this.UnlockCharacter(config.id));
 }

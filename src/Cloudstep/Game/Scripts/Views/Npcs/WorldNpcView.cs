@@ -80,6 +80,7 @@ public sealed class WorldNpcView : NpcView
             this.Buy(world.needDiamond);
         }
 
+        useFeedbacks?.Play();
         this.WorldSystem().IntoWorld(world);
     }
 
@@ -90,6 +91,7 @@ public sealed class WorldNpcView : NpcView
 
         player.Position = to.Position;
         player.trailRender.Clear();
+        to.useFeedbacks?.Play();
     }
 
     private void Chatter()
