@@ -35,6 +35,8 @@ public sealed class DialogCom : Script
         if (string.IsNullOrEmpty(Content))
             return;
 
+        // The last line may be finished and waiting to close; this one gets its own time.
+        closeFeedbacks?.Stop();
         Object.Active = true;
         openFeedbacks?.InitializeAndPlay();
         txtDialog.Text = Content;
