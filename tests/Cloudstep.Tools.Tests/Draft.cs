@@ -38,16 +38,6 @@ internal sealed class Draft(string level = "Initial")
     }
 
     /// <summary>Row 0 of the grid is line 3 of the file, and what was added begins in line 15.</summary>
-    public ContentFolder Read()
-    {
-        var scratch = Directory.CreateTempSubdirectory("cloudstep-").FullName;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.Join(scratch, Name))!);
-        File.WriteAllText(Path.Join(scratch, $"{Name}.yaml"), $"level: {level}\ngrid: |\n  {string.Join("\n  ", _rows)}\n{_rest}");
-        var folder = new ContentFolder(GameContent.FindFolder());
-        folder.Add(Name, new ContentFolder(scratch).Find(Name)!);
-        Directory.Delete(scratch, recursive: true);
-
-        PartImporter.Import(GameContent.Open(folder));
-        return folder;
-    }
+    public ContentFolder Read() =>
+        EditedContent.Read((Name, $"level: {level}\ngrid: |\n  {string.Join("\n  ", _rows)}\n{_rest}"));
 }

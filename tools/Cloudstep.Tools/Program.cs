@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Cloudstep.Tools;
 using Cloudstep.Tools.Checks;
 using Cloudstep.Tools.Playing;
 using Cloudstep.Tools.Shots;
@@ -6,6 +7,7 @@ using Cloudstep.Tools.Shots;
 var tool = new RootCommand("What Cloudstep's developers and level authors run.")
 {
     new CheckCommand(),
+    new ClearSavesCommand(),
     new RoutesCommand(),
     new AutoplayCommand(),
     new ShotCommand(),

@@ -53,9 +53,14 @@ public sealed partial class SceneObject
     }
 
     /// <summary>
-    /// Ends what was scheduled for this object: its tweens, a delayed destruction, every <see cref="LifeRef{T}"/>.
+    /// Ends what was scheduled for this object and those below it: tweens, a delayed destruction, every <see cref="LifeRef{T}"/>.
     /// </summary>
-    public void EndLife() => Life++;
+    public void EndLife()
+    {
+        Life++;
+        foreach (var child in _children)
+            child.EndLife();
+    }
 
     /// <summary>
     /// Makes an inactive copy look fresh again: placements, activation below the root, and every authored value that is
@@ -107,7 +112,7 @@ public sealed partial class SceneObject
         _belongings?.ForEach(static belonging => belonging.Dispose());
         IsDestroyed = true;
         IsActiveInScene = false;
-        EndLife();
+        Life++;
 
         // A hook may move a child out, and that child lives on.
         while (_children.Count > 0)

@@ -5,7 +5,7 @@ namespace Cloudstep.Engine.UI;
 /// <summary>Text in a rectangle. Text that does not fit is drawn all the same.</summary>
 public sealed class Label : Element
 {
-    private const string DefaultFont = "Cloudstep";
+    public const string DefaultFont = "Cloudstep";
 
     /// <summary>From the top of a line, which is one font size high, to its baseline.</summary>
     private const double Ascent = 0.86;

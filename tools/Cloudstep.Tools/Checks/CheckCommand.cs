@@ -7,6 +7,11 @@ internal sealed class CheckCommand() : ToolCommand("check", "Lists every fault i
     private static readonly IContentCheck[] Checks =
     [
         new BakeCheck(),
+        new RecordCheck(),
+        new TextCheck(),
+        new FontCheck(),
+        new ClipCheck(),
+        new DrawCheck(),
         new PartCheck(),
         new BandCheck(),
         new HintCheck(),

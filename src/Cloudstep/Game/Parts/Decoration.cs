@@ -13,6 +13,9 @@ internal sealed class Decoration(PartGrid grid, string sheet, string partName, b
 
     private readonly RandomSource _dice = new(partName.Aggregate(0, (hash, letter) => hash * 31 + letter));
 
+    /// <summary>How the names of a sheet's decorations begin.</summary>
+    public static IEnumerable<string> SpriteKinds => Kinds.Select(kind => kind.Sprite);
+
     public void Scatter(MapNode part)
     {
         foreach (var kind in Kinds)

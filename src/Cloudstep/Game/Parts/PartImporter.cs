@@ -3,7 +3,7 @@ namespace Cloudstep.Parts;
 /// <summary>Turns each grid file, parts/PLACE/NAME, into the template and the record of the same name.</summary>
 public static class PartImporter
 {
-    private const string LegendName = "parts/legend";
+    public const string LegendName = "parts/legend";
 
     private static readonly string[] Keys = ["level", "speech", "grid", "zones", "route", "legend", "children"];
 
@@ -40,6 +40,13 @@ public static class PartImporter
     /// <summary>The grid files, by the name of their template and record: "parts/ridge/First".</summary>
     public static IEnumerable<(string Name, MapNode File)> Files(ContentFolder folder) =>
         folder.Below("parts").Select(entry => ($"parts/{entry.Name}", entry.Document)).Where(entry => entry.Item1 != LegendName);
+
+    /// <summary>Whether a grid can call for this sprite, "sheet/name", whether or not any does so far.</summary>
+    public static bool CanUse(ContentLibrary library, string sprite) =>
+        sprite.Split('/', '_') is [var sheet, var kind, ..]
+        && Terrain.SpriteKinds.Concat(Decoration.SpriteKinds).Contains(kind)
+        && library.Folder.Find(LegendName)?["places"] is MapNode places
+        && places.Entries.Values.Any(place => new Binder(library).Read<PartPlace>(place)?.Sheet == sheet);
 
     /// <summary>A part's grid, or null after reporting why it has none.</summary>
     public static PartGrid? ReadGrid(MapNode file, Action<Place, string> report)

@@ -12,6 +12,9 @@ internal sealed class Terrain(PartGrid grid, string sheet, MapNode part, Action<
     private const int Fills = 4;
     private const int Caps = 3;
 
+    /// <summary>How the names of a sheet's tiles begin.</summary>
+    public static IEnumerable<string> SpriteKinds => ["fill", "side", "under", "cap", "platform"];
+
     public void Lay()
     {
         foreach (var block in grid.Blocks().Where(block => block.Sign == PartGrid.Ground))

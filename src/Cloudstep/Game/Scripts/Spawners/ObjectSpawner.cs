@@ -21,7 +21,7 @@ public sealed class ObjectSpawner : Script, ISpawner
     public float matrixRowSpacing = 2;
     public float matrixColSpacing = 2;
     public int randomCount = 25;
-    public SampleList<string>? customLines;
+    public SampleList<string> customLines = new();
     public float fanRadius = 3;
     public float fanStartAngle = 45;
     public float fanEndAngle = 135;

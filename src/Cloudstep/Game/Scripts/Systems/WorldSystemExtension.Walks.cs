@@ -17,7 +17,7 @@ public static partial class WorldSystemExtension
 
     /// <summary>Decoration switches, then displays, then spawners, one a frame: a new world part never stalls a frame.</summary>
     public static IEnumerator<Pause> TryChildrenSpawnASyn(SceneObject go) => OnePerFrame(
-        [.. go.FindBelow<DisplayCom>(), .. go.FindBelow<BasicDisplay>(), .. go.FindBelow<ObjectSpawner>()],
+        () => [.. go.FindBelow<DisplayCom>(), .. go.FindBelow<BasicDisplay>(), .. go.FindBelow<ObjectSpawner>()],
         static component =>
         {
             (component as DisplayCom)?.Process();
@@ -26,7 +26,8 @@ public static partial class WorldSystemExtension
 
     /// <summary>Displays, then spawners, one a frame: for an object that stays around meanwhile.</summary>
     public static IEnumerator<Pause> TryChildrenDespawnASyn(SceneObject go) => OnePerFrame(
-        [.. go.FindBelow<BasicDisplay>(), .. go.FindBelow<ObjectSpawner>()], static component => ((ISpawner)component).Despawn());
+        () => [.. go.FindBelow<BasicDisplay>(), .. go.FindBelow<ObjectSpawner>()],
+        static component => ((ISpawner)component).Despawn());
 
     /// <summary>Fills an object at once, leaving its decoration switches alone.</summary>
     public static void TryChildrenSpawn(SceneObject go)
@@ -45,9 +46,9 @@ public static partial class WorldSystemExtension
             spawners[i].Despawn();
     }
 
-    private static IEnumerator<Pause> OnePerFrame(List<Component> components, Action<Component> visit)
+    private static IEnumerator<Pause> OnePerFrame(Func<List<Component>> find, Action<Component> visit)
     {
-        foreach (var entry in components.ConvertAll(static component => new LifeRef<Component>(component)))
+        foreach (var entry in find().ConvertAll(static component => new LifeRef<Component>(component)))
         {
             if (entry.Value is not { } component)
                 continue;

@@ -2,8 +2,8 @@ namespace Cloudstep;
 
 /// <summary>
 /// Reusable copies of one template. A reused object is like a fresh one: giving it back ends all that was scheduled for it,
-/// and taking it restores its authored state. Only a component's private state is left to its own <see
-/// cref="IPoolObject"/> hooks.
+/// and taking it restores its authored state. Only a component's private state is left to its own
+/// <see cref="IPoolObject"/> hooks.
 /// </summary>
 public sealed class GameObjectPool
 {

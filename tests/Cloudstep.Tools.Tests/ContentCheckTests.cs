@@ -1,0 +1,69 @@
+using Cloudstep.Tools.Checks;
+
+namespace Cloudstep.Tools.Tests;
+
+public class ContentCheckTests
+{
+    private const string Records = "records/draft";
+    private const string Template = "templates/Draft";
+
+    [Theory]
+    [InlineData(Records, "LanguageConfig:\n- {id: 77, zh: 云, en: a}\n- {id: 77, zh: 云, en: b}", "3: the id 77 is taken by")]
+    [InlineData(Records, "LanguageConfig: {id: 77, zh: 云}", "1: the text 77 needs both")]
+    [InlineData(Records, "LanguageConfig: {id: 77, zh: '{0}云{1}', en: '{1} {{0}}'}", "1: the text 77 has other placeholders")]
+    [InlineData(Records, "LanguageConfig: {id: 77, zh: '{0}', en: '{0'}", "1: the text 77 has a brace")]
+    [InlineData(Records, "LanguageConfig: {id: 77, zh: 云龘, en: a}", "1: the font lacks '龘'")]
+    [InlineData(Records, "BuffConfig:\n  effectType: Duration\n  modifiers: {attribute: WindSpeed, add: 1}", "3: a timed buff")]
+    [InlineData(Records, "CharacterConfig: {id: 77, asset: characters/Adept, ctrl: yun, needRequirement: true}", "1: a locked")]
+    [InlineData(Records, "CharacterConfig: {id: 77, ctrl: yun}", "1: CharacterConfig needs 'asset'")]
+    [InlineData(Records, "WorldPartConfig: {id: 7777, asset: items/Coin, dialogLangId: 77}", "1: there is no text 77")]
+    [InlineData(Template, "children:\n  Word: {UILangCom: {langId: 77}}", "2: there is no text 77")]
+    [InlineData(Template, "Label: {text: 龘}", "1: the font lacks '龘'")]
+    [InlineData(Template, "ItemDisplay: {}", "1: ItemDisplay needs at least one")]
+    [InlineData(Template, "TrapDisplay: {templates: Dragon}", "1: there is no template")]
+    [InlineData(
+        Template,
+        "Animator: {controller: coin}\nFeedbackPlayer:\n  steps: [Animate: {target: ., hold: fly}]",
+        "3: the animation 'coin' has no clip 'fly'")]
+    public void A_fault_is_reported_once_and_where_it_is_written(string name, string yaml, string fault) =>
+        Assert.StartsWith($"{name}.yaml:{fault}", Assert.Single(NewFaults((name, yaml))), StringComparison.Ordinal);
+
+    [Fact]
+    public void A_character_whose_controller_lacks_a_clip_of_its_template_is_refused() => Assert.Contains(
+        NewFaults((Records, "CharacterConfig: {id: 77, asset: characters/Adept, ctrl: coin}")),
+        fault => fault.EndsWith("the animation 'coin' has no clip 'jump'", StringComparison.Ordinal));
+
+    [Fact]
+    public void What_only_unused_things_use_is_unused_too_but_tiles_and_whatever_a_window_shows_are_not()
+    {
+        var content = Open(
+            (Template, "SpriteRenderer: {sprite: draft/lost}\nUILangCom: {langId: 77}"),
+            ("templates/UI/UISelect", "Image: {sprite: draft/shown}\nUILangCom: {langId: 78}"),
+            ("sprites/draft", "sprites: {lost: {}, shown: {}}"),
+            ("sprites/ridge", "sprites: {cap_single: {}, lost: {}}"),
+            (Records, "LanguageConfig: [{id: 77}, {id: 78}]"));
+
+        new UnusedCheck().Run(content);
+
+        var faults = content.Faults.Select(fault => fault.Message).ToList();
+        string[] unused = [$"'{Template}'", "'sprites/draft/lost'", "'sprites/ridge/lost'", "the text 77"];
+        string[] used = ["'sprites/draft/shown'", "'sprites/ridge/cap_single'", "the text 78", "the text 1000", "'sounds/stomp'"];
+        Assert.All(unused, asset => Assert.Contains($"nothing uses {asset}", faults));
+        Assert.All(used, asset => Assert.DoesNotContain($"nothing uses {asset}", faults));
+    }
+
+    private static List<string> NewFaults((string Name, string Yaml) file)
+    {
+        var content = Open(file);
+        IContentCheck[] checks = [new RecordCheck(), new TextCheck(), new FontCheck(), new ClipCheck(), new DrawCheck()];
+        Array.ForEach(checks, check => check.Run(content));
+        return [.. content.Faults.Select(fault => $"{fault}")];
+    }
+
+    private static ContentLibrary Open(params (string Name, string Yaml)[] files)
+    {
+        var content = GameContent.Open(EditedContent.Read(files));
+        content.LoadEverything();
+        return content;
+    }
+}

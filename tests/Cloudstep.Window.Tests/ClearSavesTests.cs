@@ -1,0 +1,18 @@
+namespace Cloudstep.Window.Tests;
+
+public class ClearSavesTests
+{
+    [Fact]
+    public void Clearing_the_saves_leaves_other_files_alone()
+    {
+        using var installation = new Installation();
+        string[] others = ["VIMO_Picture.png", "notes.txt"];
+        foreach (var file in (string[])["VIMO_BagModel_Items.txt", "VIMO_SettingModel_Language.txt", .. others])
+            installation.Write($"home/Cloudstep/{file}", "1");
+
+        using var tool = installation.StartTool("clear-saves");
+
+        Assert.Equal(0, tool.WaitForExit());
+        Assert.Equivalent(others, Directory.GetFiles(installation.DataFolder).Select(Path.GetFileName), strict: true);
+    }
+}
