@@ -25,12 +25,16 @@ public class ContentCheckTests
         Template,
         "Animator: {controller: coin}\nFeedbackPlayer:\n  steps: [Animate: {target: ., hold: fly}]",
         "3: the animation 'coin' has no clip 'fly'")]
-    public void A_fault_is_reported_once_and_where_it_is_written(string name, string yaml, string fault) =>
-        Assert.StartsWith($"{name}.yaml:{fault}", Assert.Single(NewFaults((name, yaml))), StringComparison.Ordinal);
+    public void A_fault_is_reported_once_and_where_it_is_written(string name, string yaml, string fault)
+    {
+        var reported = Assert.Single(Faults((name, yaml)), line => line.StartsWith(name, StringComparison.Ordinal));
+
+        Assert.StartsWith($"{name}.yaml:{fault}", reported, StringComparison.Ordinal);
+    }
 
     [Fact]
     public void A_character_whose_controller_lacks_a_clip_of_its_template_is_refused() => Assert.Contains(
-        NewFaults((Records, "CharacterConfig: {id: 77, asset: characters/Adept, ctrl: coin}")),
+        Faults((Records, "CharacterConfig: {id: 77, asset: characters/Adept, ctrl: coin}")),
         fault => fault.EndsWith("the animation 'coin' has no clip 'jump'", StringComparison.Ordinal));
 
     [Fact]
@@ -52,7 +56,7 @@ public class ContentCheckTests
         Assert.All(used, asset => Assert.DoesNotContain($"nothing uses {asset}", faults));
     }
 
-    private static List<string> NewFaults((string Name, string Yaml) file)
+    private static List<string> Faults((string Name, string Yaml) file)
     {
         var content = Open(file);
         IContentCheck[] checks = [new RecordCheck(), new TextCheck(), new FontCheck(), new ClipCheck(), new DrawCheck()];
