@@ -31,9 +31,16 @@ public sealed class Font : Asset
         var data = File.ReadAllBytes(filePath);
         int Word(int at) => BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(at));
         int Long(int at) => BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(at));
-        int Table(ReadOnlySpan<byte> tag) => data.AsSpan(0, 12 + 16 * Word(4)).IndexOf(tag) is var at and >= 0
-            ? Long(at + 8)
-            : throw new InvalidDataException("it is not a TrueType font");
+        int Table(ReadOnlySpan<byte> tag)
+        {
+            for (var entry = 12; entry < 12 + 16 * Word(4); entry += 16)
+            {
+                if (data.AsSpan(entry).StartsWith(tag))
+                    return Long(entry + 8);
+            }
+
+            throw new InvalidDataException("it is not a TrueType font");
+        }
 
         var (header, widths, maps) = (Table("hhea"u8), Table("hmtx"u8), Table("cmap"u8));
         var unitsPerSize = (float)Word(Table("head"u8) + 18);
