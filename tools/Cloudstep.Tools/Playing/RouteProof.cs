@@ -8,7 +8,7 @@ namespace Cloudstep.Tools.Playing;
 /// </summary>
 internal sealed class RouteProof
 {
-    public const int UsualLaps = 24;
+    public const int UsualLaps = 60;
 
     /// <summary>One physics step a frame, so that a press comes when it is meant to.</summary>
     private const double FrameRate = 1 / Clock.StepLength;
