@@ -51,8 +51,9 @@ internal sealed class RouteProof
     /// <summary>Plays on the calling thread, and stops at the first failure.</summary>
     public static Verdict Run(ContentFolder folder, string name, int seed, int laps = UsualLaps)
     {
-        using var host = new ScratchHost(folder, seed) { FrameRate = FrameRate };
-        return new RouteProof(host, name, seed).Play(name, laps);
+        using var host = new ScratchHost(folder, seed) { FrameRate = FrameRate, CollectsErrors = true };
+        var verdict = new RouteProof(host, name, seed).Play(name, laps);
+        return host.TakeErrors() is [var error, ..] ? verdict with { Failure = $"the game logged: {error}" } : verdict;
     }
 
     /// <summary>By how many seconds a press may be early or late.</summary>

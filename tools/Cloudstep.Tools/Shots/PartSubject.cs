@@ -30,9 +30,11 @@ internal sealed class PartSubject : ISubject
         Authoring.IsOn = true;
         var copy = part.asset.Copy(position: Vec2.Zero);
 
-        // Monsters and moving platforms stay where the grid has them.
-        foreach (var component in copy.FindBelow<Component>().Where(component => component is Script or FeedbackPlayer))
+        // Everything stays where the grid has it.
+        foreach (var component in copy.FindBelow<Component>().Where(one => one is MovementCom or MonsterView or FeedbackPlayer))
             component.Enabled = false;
+        foreach (var mover in copy.FindBelow<MovementCom>())
+            mover.SetForward(-1);
         foreach (var hidden in copy.FindBelow<SwitchView>().Select(button => button.needDisplay).OfType<SceneObject>())
             hidden.Active = true;
 
