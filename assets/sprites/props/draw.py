@@ -93,18 +93,26 @@ def glare(x, y, size=1):
               + line("M-8 0L8-6", INK, 3), x, y, size=size)
 
 
-def turret_bullet():
+def lion(coat, shade, mane_shade):
     """A guardian lion with a cannon in its jaws."""
     locks = [(*polar(20, angle, 8, -43), 8.5) for angle in range(-120, 121, 40)]
     curls = line("".join(curl(x + 1, y, 4.6, 180, 400) for x, y, _ in locks), ORANGE, 1.6)
-    mane = billow([*locks, (8, -43, 20)], RED_SHADE, "#7c2230", curls)
-    paws = cut("M-17-13Q-19-22-8-22L-4-30H22L24-13Z", RED, RED_SHADE, line("M-11-13v-4M-5-13v-4", INK, 1.6), 3)
+    mane = billow([*locks, (8, -43, 20)], shade, mane_shade, curls)
+    paws = cut("M-17-13Q-19-22-8-22L-4-30H22L24-13Z", coat, shade, line("M-11-13v-4M-5-13v-4", INK, 1.6), 3)
     barrel = (cut(slab(-34, -47, 32, 14), SLATE, IRON, line("M-28-43H-10", STONE, 2), 3)
               + cut(slab(-38, -50, 8, 20, 3), ORANGE, RED_SHADE, edge=3, depth=2))
     head = "M-23-49Q-28-58-17-59C-10-70 20-68 21-44C21-24-2-21-17-25Q-23-27-20-32H-8Q2-40-8-49Z"
     teeth = inked("M-20-49l3 7l3.5-7ZM-17-32l3-5l3 5Z", WHITE, 1.6)
-    features = flat(oval(-21, -55.5, 3.6, 3), INK) + glare(-2, -55) + line(curl(9, -38, 6, 200, 420), RED_SHADE, 1.8)
-    return mane + paws + plinth() + barrel + cut(head, RED, RED_SHADE, edge=3) + teeth + features
+    features = flat(oval(-21, -55.5, 3.6, 3), INK) + glare(-2, -55) + line(curl(9, -38, 6, 200, 420), shade, 1.8)
+    return mane + paws + plinth() + barrel + cut(head, coat, shade, edge=3) + teeth + features
+
+
+def turret_bullet():
+    return lion(RED, RED_SHADE, "#7c2230")
+
+
+def turret_bomb():
+    return lion("#7a6480", "#4d3d58", "#342a40")
 
 
 def turret_wave():
@@ -259,8 +267,9 @@ def beam_end():
 
 
 def sprites():
-    for draw in (peach, shield, magnet, talisman, spikes, switch_base, switch_plate, turret_bullet, turret_wave, turret_laser,
-                 turret_wreck, zone_post, platform_falling, platform_moving, portal_ring, bullet, bomb, wave, beam_end):
+    for draw in (peach, shield, magnet, talisman, spikes, switch_base, switch_plate, turret_bullet, turret_bomb, turret_wave,
+                 turret_laser, turret_wreck, zone_post, platform_falling, platform_moving, portal_ring, bullet, bomb, wave,
+                 beam_end):
         yield draw.__name__, trimmed(draw())
     for draw in (bridge, barrier, portal_core, beam):
         yield draw.__name__, draw()

@@ -43,12 +43,16 @@ public sealed class TurretLaserView : TurretView
 
     private IEnumerator<Pause> FiringSequence()
     {
+        // Each pause counts from when the last was due, so that the beam comes at the same moment at any frame rate.
+        var due = TimerManager.Time;
+        Pause Next(float seconds) => Pause.For((due += seconds) - TimerManager.Time);
+
         _isFiring = true;
         for (var blink = 0; blink < warningLoopCount; blink++)
         {
-            yield return Pause.For(warningSpace);
+            yield return Next(warningSpace);
             warningLine.Object.Active = true;
-            yield return Pause.For(warningSpace);
+            yield return Next(warningSpace);
             warningLine.Object.Active = false;
         }
 
@@ -57,7 +61,7 @@ public sealed class TurretLaserView : TurretView
         laser.Fire();
         laser.Object.Active = true;
 
-        yield return Pause.For(laserDuration);
+        yield return Next(laserDuration);
         laser.Object.Active = _isFiring = false;
     }
 
