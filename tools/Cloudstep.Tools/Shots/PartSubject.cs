@@ -1,4 +1,3 @@
-using Cloudstep.Desktop;
 using Cloudstep.Parts;
 using Cloudstep.Tools.Playing;
 
@@ -18,14 +17,13 @@ internal sealed class PartSubject : ISubject
 
     public bool TryPose(HeadlessHost host, string name)
     {
-        var (content, screen) = (host.Stage.Content, host.Stage.Screen);
+        var content = host.Stage.Content;
         if (content.Load<WorldPartConfig>(name) is not { } part)
             return false;
 
-        var width = screen.Size == GameWindow.UsualSize ? UsualWidth : screen.Size.X;
-        screen.Size = new Vec2(width, Math.Round(width * Area.Height / Area.Width));
-        Studio.Frame(Studio.AddCamera(), Area);
-        AddScenery(PartNames.WorldOf(content, name).asset.Get<WorldView>());
+        Studio.FrameStrip(Studio.AddCamera(), Area, UsualWidth);
+        var world = PartNames.WorldOf(content, name).asset.Get<WorldView>();
+        Studio.SpreadScenery(world.cameraScene.FindChild("Sky")!, world.bgTemplate, Area);
 
         Authoring.IsOn = true;
         var copy = part.asset.Copy(position: Vec2.Zero);
@@ -40,13 +38,5 @@ internal sealed class PartSubject : ISubject
 
         host.Wait(SettlingSeconds);
         return true;
-    }
-
-    private static void AddScenery(WorldView world)
-    {
-        var sky = world.cameraScene.FindChild("Sky")!.Copy(position: Area.Center);
-        sky.LocalScale = Vec2.One * (Area.Width / sky.Get<SpriteRenderer>().Sprite!.Bounds.Width);
-        for (var x = 0.0; x < Area.Width + world.bgWidth / 2; x += world.bgWidth)
-            world.bgTemplate.Copy(position: new Vec2(x, Area.Min.Y));
     }
 }

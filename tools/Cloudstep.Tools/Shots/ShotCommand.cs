@@ -11,6 +11,9 @@ internal sealed class ShotCommand : ToolCommand
     /// <summary>The first that knows a name takes it.</summary>
     private static readonly ISubject[] Subjects =
     [
+        new WindowSubject(),
+        new HomeSubject(),
+        new RunSubject(),
         new PartSubject(),
         new TemplateSubject(),
     ];
@@ -22,6 +25,7 @@ internal sealed class ShotCommand : ToolCommand
 
     private readonly Argument<string> _file = new("FILE.png") { Description = "Where the picture goes." };
     private readonly Option<bool> _colliders = new("--colliders") { Description = "Outline solids green, triggers magenta." };
+    private readonly Option<bool> _english = new("--english") { Description = "Show the texts in English." };
 
     private readonly Option<Vec2> _size = new("--size")
     {
@@ -37,6 +41,7 @@ internal sealed class ShotCommand : ToolCommand
         Add(_file);
         Add(_size);
         Add(_colliders);
+        Add(_english);
     }
 
     protected override int Run(ParseResult given, ContentFolder folder)
@@ -45,6 +50,8 @@ internal sealed class ShotCommand : ToolCommand
         using var host = new ScratchHost(folder) { CollectsErrors = true };
         var stage = host.Stage;
         stage.Screen.Size = given.GetResult(_size) is null ? GameWindow.UsualSize : given.GetValue(_size);
+        if (given.GetValue(_english))
+            GameApp.Instance.Get<SettingModel>().Language.Value = ELanguage.En;
 
         if (!Subjects.Any(subject => subject.TryPose(host, name)))
             throw new FatalException($"There is nothing named '{name}' to picture.");

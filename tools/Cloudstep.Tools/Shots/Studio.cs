@@ -1,8 +1,15 @@
+using Cloudstep.Desktop;
+
 namespace Cloudstep.Tools.Shots;
 
 /// <summary>What a picture needs besides its subject.</summary>
 internal static class Studio
 {
+    /// <summary>The same for every picture, so that two can be compared.</summary>
+    public const int Seed = 1;
+
+    private const double SkylineWidth = 17.28;
+
     /// <summary>A plain white square.</summary>
     public static Sprite Blank =>
         Stage.Current.Content.Load<Sprite>("fx/pixel") ?? throw new FatalException("The content lacks the sprite fx/pixel.");
@@ -20,6 +27,23 @@ internal static class Studio
     {
         camera.Object.Position = area.Center;
         camera.Size = (float)Math.Max(area.Height, area.Width / camera.Aspect) / 2;
+    }
+
+    /// <summary>Gives the picture the area's own shape, at the width asked for or else at the usual one.</summary>
+    public static void FrameStrip(Camera camera, Rect area, double usualWidth)
+    {
+        var screen = Stage.Current.Screen;
+        var width = screen.Size == GameWindow.UsualSize ? usualWidth : screen.Size.X;
+        screen.Size = new Vec2(width, Math.Round(width * area.Height / area.Width));
+        Frame(camera, area);
+    }
+
+    /// <summary>Stretches a copy of the sky over the area, and lines its foot with copies of the skyline.</summary>
+    public static void SpreadScenery(SceneObject sky, SceneObject skyline, Rect area)
+    {
+        sky.Copy(position: area.Center).LocalScale = area.Size / sky.Get<SpriteRenderer>().Sprite!.Bounds.Size;
+        for (var x = area.Min.X; x < area.Max.X + SkylineWidth / 2; x += SkylineWidth)
+            skyline.Copy(position: new Vec2(x, area.Min.Y));
     }
 
     public static void AddBackdrop(Camera camera, Color color) => camera.Object.Add(new SpriteRenderer
