@@ -49,6 +49,9 @@ public sealed class Label : Element
     /// <summary>Makes the text smaller until it fits, down to half its size.</summary>
     [Authored] public bool ShrinkToFit { get; set; }
 
+    /// <summary>Thickens the strokes by this share of the size on each side; 0.02 reads as bold.</summary>
+    [Authored] public float Weight { get; set; }
+
     [Authored] public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>In canvas units; 0 draws no outline.</summary>
@@ -97,8 +100,8 @@ public sealed class Label : Element
         area = area.Grown(-Padding);
         LayOut(area.Size);
         if (OutlineWidth > 0)
-            PaintLines(list, area, OutlineColor.Faded(color.A) * tint, (float)(OutlineWidth / Size));
-        PaintLines(list, area, color * tint, swell: 0);
+            PaintLines(list, area, OutlineColor.Faded(color.A) * tint, Weight + (float)(OutlineWidth / Size));
+        PaintLines(list, area, color * tint, Weight);
     }
 
     private void PaintLines(DrawList list, Rect area, Color color, float swell)

@@ -38,10 +38,10 @@ internal static class Studio
         Frame(camera, area);
     }
 
-    /// <summary>Stretches a copy of the sky over the area, and lines its foot with copies of the skyline.</summary>
+    /// <summary>Enlarges a copy of the sky to span the area, and lines its foot with copies of the skyline.</summary>
     public static void SpreadScenery(SceneObject sky, SceneObject skyline, Rect area)
     {
-        sky.Copy(position: area.Center).LocalScale = area.Size / sky.Get<SpriteRenderer>().Sprite!.Bounds.Size;
+        sky.Copy(position: area.Center).LocalScale = Vec2.One * (area.Width / sky.Get<SpriteRenderer>().Sprite!.Bounds.Width);
         for (var x = area.Min.X; x < area.Max.X + SkylineWidth / 2; x += SkylineWidth)
             skyline.Copy(position: new Vec2(x, area.Min.Y));
     }
