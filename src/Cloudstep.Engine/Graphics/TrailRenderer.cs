@@ -5,6 +5,9 @@ public sealed class TrailRenderer : Renderer
 {
     private const double ShortestSegment = 0.06;
 
+    /// <summary>A longer move in one frame is a teleport, and begins a new ribbon.</summary>
+    private const double LongestSegment = 2;
+
     /// <summary>Oldest first; the last one rides with the object.</summary>
     private readonly List<(Vec2 Position, double Time)> _points = [];
 
@@ -30,6 +33,8 @@ public sealed class TrailRenderer : Renderer
     protected internal override void OnLateFrame()
     {
         var now = Stage.Clock.Time;
+        if (_points.Count > 0 && Vec2.Distance(_points[^1].Position, Position) > LongestSegment)
+            Clear();
         while (_points.Count > 1 && now - _points[1].Time > Lifetime)
             _points.RemoveAt(0);
 

@@ -72,11 +72,6 @@ public sealed partial class CharacterView
         deathFeedbacks?.Play();
         _movement.velocity = _movement.otherVelocity = Vec2.Zero;
         _timeSlowChange?.Invalidate();
-
-        // The frame step no longer looks after these, and the dead leave no footsteps.
-        moveFeedbacks?.Stop();
-        idleFeedbacks?.Stop();
-
         base.OnDeath(attacker, damage);
         this.Send<PlayerDeathEvent>();
     }

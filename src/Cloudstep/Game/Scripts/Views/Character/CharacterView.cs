@@ -186,7 +186,6 @@ public sealed partial class CharacterView : UnitView
         _movement.velocity = Vec2.Zero;
         Position = Position with { Y = RESPAWN_HEIGHT };
         RestoreJumps();
-        trailRender.Clear();
     }
 
     private void ReportAdvance()
