@@ -1,0 +1,116 @@
+namespace Cloudstep.Tests.Hero;
+
+public sealed class SkillTests
+{
+    [Theory]
+    [InlineData("Yun", 1.8)]
+    [InlineData("Mo", 3.6)]
+    public void Flight_holds_the_height_on_the_sword_until_the_gauge_is_spent(string character, double seconds)
+    {
+        using var game = HeroPlay.Arena(character);
+        game.Equip();
+        var sword = ((FlyingSwordWeapon)game.Hero.Weapon!).sword;
+        game.Jump();
+        game.Press(Key.K);
+        game.Wait(0.1);
+        var height = game.Height;
+        game.Wait(seconds - 0.15);
+        Assert.Equal(height, game.Height, 0.001);
+        Assert.InRange(game.Hero.Position.Y - sword.Position.Y, 0.48, 0.6);
+
+        game.Wait(0.55);
+        Assert.Equal(0, game.Height, 0.02);
+        Assert.Equal(0.5, game.Hero.airSkill.RemainTime, 0.05);
+        Assert.True(sword.Position.Y > game.Hero.Position.Y);
+    }
+
+    [Fact]
+    public void Flight_needs_a_sword_and_air_and_ends_with_the_key()
+    {
+        using var game = HeroPlay.Arena();
+        game.Hero.UnEquipWeapon();
+        game.Jump();
+        Assert.False(Flies());
+        game.Equip();
+        Assert.True(Flies());
+        Assert.False(game.Hero.airSkill.InAir);
+        game.WaitForLanding();
+        Assert.False(Flies());
+
+        bool Flies()
+        {
+            game.Press(Key.K);
+            var flies = game.Hero.airSkill.InAir;
+            game.Release(Key.K);
+            return flies;
+        }
+    }
+
+    [Fact]
+    public void A_dash_waits_for_its_cooldown()
+    {
+        using var game = HeroPlay.Arena();
+        Assert.Equal([true, false, true], Enumerable.Range(0, 3).Select(_ =>
+        {
+            game.Wait(0.4);
+            game.Tap(Key.J);
+            return game.Hero.IsDash;
+        }).ToList());
+    }
+
+    [Fact]
+    public void A_dash_through_a_monster_is_a_perfect_dodge_that_kills_it_a_moment_later()
+    {
+        using var game = HeroPlay.Arena();
+        var imp = game.PlaceImp(ahead: 0.9);
+        game.Tap(Key.J);
+        game.WaitUntil(() => !game.Hero.IsDash);
+        game.Frame();
+        Assert.Equal((0.25f, false), (TimerManager.TimeScale, imp.IsDeath));
+        Assert.Equal(["完美闪避"], game.PopUps);
+
+        game.Wait(0.6);
+        Assert.Equal((3, true, 1), (game.Hearts.Health, imp.IsDeath, TimerManager.TimeScale));
+    }
+
+    [Theory]
+    [InlineData(1.7, true)]
+    [InlineData(2, false)]
+    public void The_parry_kills_what_its_ring_is_seen_to_touch(double ahead, bool dies)
+    {
+        using var game = HeroPlay.Arena();
+        game.Hero.AttributeSetCom!.SetFloat(EAttribute.MoveSpeed, 0);
+        game.Wait(0.1);
+        var imp = game.PlaceImp(ahead);
+        var ring = game.Hero.Object.FindChild("Ring")!.Get<SpriteRenderer>();
+        game.Click(game.Main.btnBounce);
+        game.WaitUntil(() => imp.IsDeath || game.Hero.bounceSkill!.IsFinished);
+
+        Assert.Equal(dies, imp.IsDeath);
+        var shownRadius = ring.Sprite!.Bounds.Size.X / 2 * ring.Object.Scale.X;
+        Assert.Equal(dies ? ahead - imp.Movement.HalfWidth : 1.6, shownRadius, 0.05);
+    }
+
+    [Fact]
+    public void Afterimages_go_back_to_their_pool_when_faded_and_on_a_change_of_character()
+    {
+        using var game = new TestGame();
+        game.WaitForLanding();
+        int Afterimages() => game.Stage.Scene.FindAll<SpriteRenderer>().Count(picture => picture.Object.Name == "Afterimage");
+        void Dash()
+        {
+            game.Send<OptionDashEvent>();
+            game.Wait(0.1);
+            Assert.InRange(Afterimages(), 3, 5);
+        }
+
+        Dash();
+        game.Wait(0.7);
+        Assert.Equal(0, Afterimages());
+
+        Dash();
+        game.WorldSystem().HomeRespawnCharacter(game.Load<CharacterConfig>("characters/Shi"));
+        game.Frame();
+        Assert.Equal(0, Afterimages());
+    }
+}

@@ -1,0 +1,76 @@
+namespace Cloudstep.Tests.Hero;
+
+public sealed class SmoothnessTests
+{
+    [Fact]
+    public void The_same_presses_give_the_same_path_at_every_frame_rate()
+    {
+        var usual = PathAt(120);
+        Assert.InRange(usual.Max(point => point.Y), 3, 3.3);
+        Assert.Equal(400 * 0.032 + 2 * 0.68, usual[^1].X, 0.001);
+
+        foreach (var frameRate in (int[])[30, 60, 240])
+            Assert.All(PathAt(frameRate).Zip(usual), pair => Assert.Equal(0, Vec2.Distance(pair.First, pair.Second), 1e-9));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10_000)]
+    public void In_slow_motion_the_ground_and_the_skyline_move_evenly_and_the_character_keeps_its_place(double distance)
+    {
+        using var game = HeroPlay.Arena();
+        game.FrameRate = 10;
+        game.Hero.AttributeSetCom!.SetFloat(EAttribute.MoveSpeed, 50);
+        game.WaitUntil(() => game.Hero.Position.X >= distance, mostSeconds: 210);
+        game.Hero.AttributeSetCom.SetFloat(EAttribute.MoveSpeed, 3.2f);
+        game.FrameRate = 120;
+        game.Press(Key.I);
+        game.Wait(0.5);
+
+        var skyline = game.World()!.Object.Children.ToArray()
+            .Where(child => child.Name == game.World()!.bgTemplate.Name).MaxBy(tile => tile.Position.X)!;
+        (double Ground, double Hero, double Skyline) OnScreen()
+        {
+            var middle = Camera.Main!.View.Center.X;
+            return (-middle, game.Hero.Position.X - middle, skyline.Position.X - middle);
+        }
+
+        const double advance = 3.2 * 0.25 / 120;
+        const double hundredthOfAPixel = 0.0001;
+        for (var frame = 0; frame < 240; frame++)
+        {
+            var before = OnScreen();
+            game.Frame();
+            var after = OnScreen();
+            Assert.Equal(-advance, after.Ground - before.Ground, hundredthOfAPixel);
+            Assert.Equal(-3.2, after.Hero, hundredthOfAPixel);
+            Assert.Equal(-advance * 0.2, after.Skyline - before.Skyline, hundredthOfAPixel);
+        }
+    }
+
+    private static List<Vec2> PathAt(int frameRate)
+    {
+        using var game = HeroPlay.Arena();
+        game.FrameRate = frameRate;
+        var player = game.Hero.Object.Add(new StepPlayer());
+        game.WaitUntil(() => player.Path.Count > 400);
+        return [.. player.Path.Take(401).Select(point => point - player.Path[0])];
+    }
+
+    /// <summary>Presses at set physics steps, which keys, read once a frame, cannot do.</summary>
+    private sealed class StepPlayer : Script, IGameUser
+    {
+        public List<Vec2> Path { get; } = [];
+
+        protected override void OnPhysicsStep()
+        {
+            Path.Add(Position);
+            switch (Path.Count)
+            {
+                case 7 or 48 or 211: this.Send<OptionJumpEvent>(); break;
+                case 103: this.Send<OptionDownEvent>(); break;
+                case 141 or 219: this.Send<OptionDashEvent>(); break;
+            }
+        }
+    }
+}
