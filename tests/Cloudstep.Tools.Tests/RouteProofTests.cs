@@ -18,8 +18,8 @@ public class RouteProofTests
     [Fact]
     public void A_route_that_is_too_tight_for_its_level_fails_when_pressed_early()
     {
-        Assert.Null(Prove(new Draft("High").Pit(10, 3).Line("route", "........w")).Failure);
-        Assert.EndsWith("off by -120 ms", Prove(new Draft().Pit(10, 3).Line("route", "........w")).Failure, StringComparison.Ordinal);
+        Assert.Null(Prove(new Draft("High").Pit(10, 5).Line("route", "..........w")).Failure);
+        Assert.EndsWith("off by -120 ms", Prove(new Draft().Pit(10, 5).Line("route", "..........w")).Failure, StringComparison.Ordinal);
     }
 
     [Theory]

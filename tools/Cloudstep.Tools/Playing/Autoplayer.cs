@@ -124,6 +124,6 @@ internal sealed class Autoplayer
         var layers = _host.Stage.Content.Settings.Layers;
         var hurting = default(LayerMask).With(layers.IndexOf("Monster")).With(layers.IndexOf("Trap")).With(layers.IndexOf("Projectile"));
         _host.Stage.Physics.OverlapCollider(Character.Object.Get<Collider>(), hurting, _near);
-        return _near.FirstOrDefault()?.Object.FindAbove<UnitView>() is { } unit ? $"{unit.Object.Name} ({unit.GetType().Name})" : "a beam";
+        return _near.FirstOrDefault()?.Object.FindAbove<UnitView>()?.Object.Name ?? "a beam or a blast";
     }
 }
