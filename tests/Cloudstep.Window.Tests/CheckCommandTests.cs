@@ -20,4 +20,20 @@ public class CheckCommandTests
         ];
         Assert.All(places, place => Assert.Contains(tool.Output, line => line.StartsWith(place, StringComparison.Ordinal)));
     }
+
+    [Theory]
+    [InlineData("needDiamond: 5", "needDiamond: 50", "has no clause with 50")]
+    [InlineData("needDistance", "needScore", "has no clause with 200")]
+    [InlineData("area: Normal", "area: WindAdd", "has no clause with 200")]
+    [InlineData("needDistance: 200", "needDistance: 0", "which the record does not ask for")]
+    public void Check_holds_a_hint_to_its_record_in_both_languages(string truth, string change, string complaint)
+    {
+        const string Record = "records/worlds/Gorge.yaml";
+        var text = File.ReadAllText(Path.Join(GameContent.FindFolder(), Record));
+        using var installation = new Installation((Record, text.Replace(truth, change, StringComparison.Ordinal)));
+        using var tool = installation.StartTool("check");
+
+        Assert.Equal(1, tool.WaitForExit());
+        Assert.Equal(2, tool.Output.Count(line => line.Contains(complaint, StringComparison.Ordinal)));
+    }
 }
