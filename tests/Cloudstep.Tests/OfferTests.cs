@@ -58,7 +58,7 @@ public class OfferTests
         using var game = new TestGame();
         Own(game, 0, EPartArea.Normal, score: 12.9f, distance: 100.99f);
         var bubble = game.WalkTo("Ridge").dialogCom!;
-        Assert.Equal("【青云岭】\n最高得分 12\n最远距离 100\n", game.Read(bubble));
+        Assert.Equal("青云岭\n最高得分 12\n最远距离 100\n", game.Read(bubble));
 
         game.SettingModel().Language.Value = ELanguage.En;
         Assert.Equal("Azure Ridge\nBest score 12\nBest distance 100\n", game.Read(bubble));
