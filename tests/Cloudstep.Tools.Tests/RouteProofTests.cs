@@ -16,10 +16,13 @@ public class RouteProofTests
     }
 
     [Fact]
-    public void A_route_that_is_too_tight_for_its_level_fails_when_pressed_early()
+    public void A_route_that_holds_for_a_high_part_is_too_tight_for_an_initial_one()
     {
-        Assert.Null(Prove(new Draft("High").Pit(10, 5).Line("route", "..........w")).Failure);
-        Assert.EndsWith("off by -120 ms", Prove(new Draft().Pit(10, 5).Line("route", "..........w")).Failure, StringComparison.Ordinal);
+        static string? Failure(string level) =>
+            Prove(new Draft(level).Draw(12, 8, "^^^^^^").Line("route", "..........w..w")).Failure;
+
+        Assert.Null(Failure("High"));
+        Assert.Matches("hurt by Spikes, with presses off by [-+]120 [-+]120 ms", Failure("Initial"));
     }
 
     [Theory]

@@ -6,10 +6,12 @@ internal sealed class BandCheck : IContentCheck
     public void Run(ContentLibrary content)
     {
         var records = content.LoadRecords();
-        var drawn = records.OfType<AGlobalConfig>().SelectMany(global => global.battleLevelConfigs).SelectMany(LevelsOf).ToHashSet();
+        var bands = records.OfType<AGlobalConfig>().SelectMany(global => global.battleLevelConfigs);
+        var drawn = bands.SelectMany(LevelsOf).ToHashSet();
         foreach (var world in records.OfType<WorldConfig>().Where(world => world.location == ELocation.Battle))
         {
-            var parts = records.OfType<WorldPartConfig>().Where(part => world.partArea == EPartArea.None || part.partArea == world.partArea);
+            var parts = records.OfType<WorldPartConfig>()
+                .Where(part => world.partArea == EPartArea.None || part.partArea == world.partArea);
             foreach (var level in drawn.Except(parts.Select(part => part.level)))
                 content.Report(content.PlaceOf(world), $"a band can draw a {level} part, and the area {world.partArea} has none");
         }

@@ -37,8 +37,10 @@ internal sealed class PartCheck : IContentCheck
                 : cell.Row >= PartGrid.GroundRow);
         var dangers = part.FindBelow<Component>(includeInactive: true).SelectMany(PlacesOfDanger).Select(CellOf);
 
-        foreach (var (column, row) in cells.Concat(dangers).Where(cell => IsEnd(cell.Column)).DistinctBy(cell => cell.Column < SafeColumns))
-            content.Report(grid.PlaceOf(row), $"column {column} must be plain, safe ground, like all {SafeColumns} at either end");
+        // One fault for each end is enough.
+        var unsafeCells = cells.Concat(dangers).Where(cell => IsEnd(cell.Column));
+        foreach (var (column, row) in unsafeCells.DistinctBy(cell => cell.Column < SafeColumns))
+            content.Report(grid.PlaceOf(row), $"column {column} must be plain, safe ground, like {SafeColumns} at each end");
     }
 
     private static void CheckReturn(ContentLibrary content, PartGrid grid, SceneObject part)
@@ -72,7 +74,8 @@ internal sealed class PartCheck : IContentCheck
 
     private static IEnumerable<Vec2> PlacesOfDanger(Component component) => component switch
     {
-        MonsterDisplay { patrolsParent: { } patrol } => patrol.Children.ToArray().Select(point => point.Position).Append(patrol.Position),
+        MonsterDisplay { patrolsParent: { } patrol } =>
+            patrol.Children.ToArray().Select(point => point.Position).Append(patrol.Position),
         MonsterDisplay or TrapDisplay or TrapView => [component.Position],
         _ => [],
     };

@@ -10,7 +10,7 @@ internal sealed class AutoplayCommand : ToolCommand
 
     private readonly Option<EPartArea> _area = new("--area") { Description = "The area whose world is played.", Required = true };
     private readonly Option<int> _seed = new("--seed") { Description = "Decides every draw.", DefaultValueFactory = _ => 1 };
-    private readonly Option<double> _seconds = new("--seconds") { Description = "Game time to play.", DefaultValueFactory = _ => 60 };
+    private readonly Option<double> _seconds = new("--seconds") { Description = "Of game time.", DefaultValueFactory = _ => 60 };
     private readonly Option<double> _fps = new("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
 
     public AutoplayCommand()

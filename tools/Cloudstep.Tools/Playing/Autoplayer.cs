@@ -2,11 +2,13 @@ using Cloudstep.Parts;
 
 namespace Cloudstep.Tools.Playing;
 
-/// <summary>Plays the real game by key presses: the route of whichever part the character is in, and on from each camp fire.</summary>
+/// <summary>Plays the real game by keys: the route of each part that the character enters, and on from each camp fire.</summary>
 internal sealed class Autoplayer
 {
     /// <summary>More than a frame's run or dash. A press that lies further behind was skipped by a portal.</summary>
     private const double LongestStride = 2;
+
+    private static readonly string[] HurtingLayers = ["Monster", "Trap", "Projectile"];
 
     private readonly HeadlessHost _host;
     private readonly Dictionary<WorldPartConfig, List<Press>> _routes = [];
@@ -122,7 +124,7 @@ internal sealed class Autoplayer
     private string Attacker()
     {
         var layers = _host.Stage.Content.Settings.Layers;
-        var hurting = default(LayerMask).With(layers.IndexOf("Monster")).With(layers.IndexOf("Trap")).With(layers.IndexOf("Projectile"));
+        var hurting = HurtingLayers.Aggregate(default(LayerMask), (mask, name) => mask.With(layers.IndexOf(name)));
         _host.Stage.Physics.OverlapCollider(Character.Object.Get<Collider>(), hurting, _near);
         return _near.FirstOrDefault()?.Object.FindAbove<UnitView>()?.Object.Name ?? "a beam or a blast";
     }

@@ -6,7 +6,7 @@ namespace Cloudstep.Tools.Playing;
 
 internal sealed class RoutesCommand : ToolCommand
 {
-    private readonly Option<int> _seed = new("--seed") { Description = "Decides draws, waits and presses.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> _seed = new("--seed") { Description = "Decides every draw.", DefaultValueFactory = _ => 1 };
 
     private readonly Option<string[]> _parts = new("--part")
     {
@@ -64,13 +64,11 @@ internal sealed class RoutesCommand : ToolCommand
         var names = files.ConvertAll(part => part.Name);
         if (wanted.Length == 0)
             return names.FindAll(name => IsInBattle(content.Load<WorldPartConfig>(name)!));
+        if (wanted.FirstOrDefault(one => !names.Exists(name => Matches(name, one))) is { } unknown)
+            throw new FatalException($"There is no part or place '{unknown}'.");
+        return names.FindAll(name => wanted.Any(one => Matches(name, one)));
 
-        return
-        [
-            .. wanted.SelectMany(one => names.FindAll(name => $"/{name}/".Contains($"/{one}/", StringComparison.Ordinal)) is [_, ..] found
-                ? found
-                : throw new FatalException($"There is no part or place '{one}'.")).Distinct(),
-        ];
+        static bool Matches(string name, string wanted) => $"/{name}/".Contains($"/{wanted}/", StringComparison.Ordinal);
 
         bool IsInBattle(WorldPartConfig part) => part.level is ELevel.Initial or ELevel.Medium or ELevel.High
             || battles.Exists(world => world.defaultPartConfig == part || world.campPartConfig == part);

@@ -7,6 +7,7 @@ internal sealed class Trace(PartGrid grid)
 {
     private const char Way = '*';
     private const int LettersPerColumn = 2;
+    private const int Letters = PartGrid.Columns * LettersPerColumn;
 
     /// <summary>The cell of the character's feet is the one just above what they stand on.</summary>
     private const double FeetBelowMiddle = 0.4;
@@ -19,7 +20,7 @@ internal sealed class Trace(PartGrid grid)
     public void Mark(double column, double y, char mark = Way)
     {
         var row = Math.Clamp((int)Math.Floor((PartGrid.Top - y + FeetBelowMiddle) / PartGrid.Tile), 0, PartGrid.Rows - 1);
-        var cell = (row, Math.Clamp((int)(column * LettersPerColumn), 0, PartGrid.Columns * LettersPerColumn - 1));
+        var cell = (row, Math.Clamp((int)(column * LettersPerColumn), 0, Letters - 1));
         if (!_marks.TryAdd(cell, mark) && mark != Way)
             _marks[cell] = mark;
     }
@@ -28,11 +29,13 @@ internal sealed class Trace(PartGrid grid)
     {
         var ruler = string.Concat(Enumerable.Range(0, PartGrid.Columns / 2).Select(pair => $"{2 * pair,-2 * LettersPerColumn}"));
         var rows = Enumerable.Range(0, PartGrid.Rows)
-            .Select(row => string.Concat(Enumerable.Range(0, PartGrid.Columns * LettersPerColumn).Select(letter => At(row, letter))));
+            .Select(row => string.Concat(Enumerable.Range(0, Letters).Select(letter => At(row, letter))));
         return string.Join('\n', rows.Prepend(ruler).Select(line => $"    {line}".TrimEnd()));
     }
 
-    private char At(int row, int letter) => (grid[letter / LettersPerColumn, row], _marks.GetValueOrDefault((row, letter), ' ')) switch
+    private char MarkAt(int row, int letter) => _marks.GetValueOrDefault((row, letter), ' ');
+
+    private char At(int row, int letter) => (grid[letter / LettersPerColumn, row], MarkAt(row, letter)) switch
     {
         (PartGrid.Empty, var mark) => mark,
         (var sign, ' ') => sign,
