@@ -55,8 +55,8 @@ public sealed class TestGame : HeadlessHost, IGameUser
     /// <summary>Enters a world by the name of its record, such as "Ridge".</summary>
     public void Enter(string world) => Enter(Load<WorldConfig>($"worlds/{world}"));
 
-    /// <summary>Enters a battle on endless level ground with nothing on it.</summary>
-    public void EnterArena()
+    /// <summary>Enters a battle on endless level ground with nothing on it, or on one part over and over.</summary>
+    public void EnterArena(string part = ArenaPart)
     {
         var arena = Load<WorldPartConfig>(ArenaPart);
         Enter(new WorldConfig
@@ -64,7 +64,7 @@ public sealed class TestGame : HeadlessHost, IGameUser
             asset = Load<SceneObject>("worlds/Ridge"),
             location = ELocation.Battle,
             defaultPartConfig = arena,
-            campPartConfig = arena,
+            campPartConfig = Load<WorldPartConfig>(part),
             partCount = 0,
         });
     }

@@ -34,6 +34,7 @@ public class MovementCom : Script
 
     private Body? _rb;
     private CapsuleCollider? _collider;
+    private LifeRef<PlatformCom> _inPlatform;
     private Vec2 _lastPlatformPosition;
     private float _coyoteTime;
 
@@ -44,7 +45,13 @@ public class MovementCom : Script
     public Action? OnFlying { get; set; }
 
     public EMovementState State { get; private set; }
-    public PlatformCom? InPlatform { get; private set; }
+
+    /// <summary>None once the platform is back in its pool, or its next use would drag the unit along.</summary>
+    public PlatformCom? InPlatform
+    {
+        get => _inPlatform.Value;
+        private set => _inPlatform = new(value);
+    }
 
     /// <summary>What the last physics step achieved.</summary>
     public Vec2 RealVelocity { get; private set; }

@@ -23,6 +23,7 @@ public class MonsterView : UnitView, IPoolObject
     private readonly List<SceneObject> _patrols = [];
     private AIMovementCom? _movement;
     private BehaviourTree? _tree;
+    private int _ownChildCount;
 
     public AIMovementCom Movement => _movement ??= Object.Get<AIMovementCom>();
     public MonsterConfig? Config { get; private set; }
@@ -49,7 +50,14 @@ public class MonsterView : UnitView, IPoolObject
         Movement.SetForward(-1);
     }
 
-    public void OnReturn() => Movement.Clear();
+    public void OnReturn()
+    {
+        Movement.Clear();
+
+        // A dash's mark hangs here until its own timer takes it away, and must not show on the next life.
+        foreach (var mark in Object.Children[_ownChildCount..])
+            mark.Active = false;
+    }
 
     public void Shake() => shakeFeedbacks?.Play();
 
@@ -64,7 +72,7 @@ public class MonsterView : UnitView, IPoolObject
     protected override void OnCreate()
     {
         base.OnCreate();
-        _tree = Object.Find<BehaviourTree>();
+        (_tree, _ownChildCount) = (Object.Find<BehaviourTree>(), Object.Children.Length);
     }
 
     protected override void OnFrame()

@@ -1,0 +1,114 @@
+namespace Cloudstep.Tests;
+
+public sealed class TurretTests
+{
+    private const double BeyondTheView = 10.5;
+
+    public static IEnumerable<object?[]> EveryTurretInEveryArea =>
+        from name in (string[])["TurretBullet", "TurretBomb", "TurretWave", "TurretLaser"]
+        from zone in (string?[])[null, "HeadWind", "TailWind", "Heavy", "Light"]
+        select (object?[])[name, zone];
+
+    [Theory, MemberData(nameof(EveryTurretInEveryArea))]
+    public void A_turret_counts_down_in_view_and_hits_a_straight_runner_once_who_could_have_jumped(string name, string? zone)
+    {
+        double timeOfHit;
+        using (var game = HazardGame.Arena(zone))
+        {
+            var turret = Approach(game, name, out var start);
+            Assert.Matches(@"^0\.\d\ds$", turret.fireTimeTxt.txt.Text);
+            Assert.True(turret.Position.X + 0.4 < Camera.Main!.View.Max.X, "The countdown began out of sight.");
+
+            game.WaitUntil(() => game.HeartsLost() > 0, 4);
+            timeOfHit = TimerManager.Time - start;
+            Assert.True(timeOfHit > 1, $"Only {timeOfHit} s of warning.");
+            Assert.True(game.Gap(turret) > 2, "Shot at point-blank range.");
+
+            game.RunUpTo(turret, -3);
+            Assert.Equal(1, game.HeartsLost());
+            Assert.Equal("", turret.fireTimeTxt.txt.Text);
+        }
+
+        foreach (var lead in (double[])[0.14, 0.28])
+        {
+            using var game = HazardGame.Arena(zone);
+            var turret = Approach(game, name, out var start);
+            game.WaitUntil(() => TimerManager.Time >= start + timeOfHit - lead);
+            game.Tap(Key.W);
+            game.RunUpTo(turret, -3);
+            Assert.Equal(0, game.HeartsLost());
+        }
+    }
+
+    [Theory, InlineData(30), InlineData(60), InlineData(240)]
+    public void The_laser_blinks_three_times_and_fires_at_the_same_distance_at_any_frame_rate(int frameRate)
+    {
+        using var game = HazardGame.Arena();
+        game.FrameRate = frameRate;
+        var turret = game.Place<TurretLaserView>("traps/TurretLaser", BeyondTheView);
+
+        for (var blink = 0; blink < 3; blink++)
+        {
+            game.WaitUntil(() => turret.warningLine.IsRunning);
+            Assert.True(turret.warningLine.Position.X + turret.warningLine.To.X < game.Hero.Position.X);
+            Assert.False(turret.laser.IsRunning);
+            game.WaitUntil(() => !turret.warningLine.IsRunning);
+        }
+
+        Assert.True(turret.laser.IsRunning);
+        Assert.InRange(game.Gap(turret), 4.45, 4.85);
+    }
+
+    [Theory, InlineData("TurretBullet"), InlineData("TurretBomb")]
+    public void A_parried_shot_flies_back_and_leaves_its_turret_a_wreck(string name)
+    {
+        using var game = HazardGame.Arena();
+        var turret = game.Place<TurretView>($"traps/{name}", BeyondTheView);
+        game.RunUpTo(game.Next<BulletView>(), 1.8);
+        game.Click(game.Main.btnBounce);
+
+        game.WaitUntil(() => turret.IsDeath, 3);
+        game.Wait(0.3);
+
+        Assert.Equal(0, game.HeartsLost());
+        Assert.True(turret.Object.FindChild("Wreck")!.Active);
+        Assert.False(turret.Object.Get<Collider>().Enabled);
+        Assert.Equal("", turret.fireTimeTxt.txt.Text);
+    }
+
+    [Theory, InlineData("TurretBullet"), InlineData("TurretBomb"), InlineData("TurretWave")]
+    public void A_dash_passes_through_a_shot_which_flies_on_until_its_time_is_up(string name)
+    {
+        using var game = HazardGame.Arena();
+        game.Place<TurretView>($"traps/{name}", BeyondTheView);
+        var shot = game.Next<ShotView>();
+        game.RunUpTo(shot, 0.9);
+        game.Tap(Key.J);
+
+        game.RunUpTo(shot, -3.2);
+        Assert.Equal(0, game.HeartsLost());
+        Assert.True(shot.IsRunning);
+        game.WaitUntil(() => !shot.IsRunning, 1.5);
+    }
+
+    [Fact]
+    public void A_turret_holds_its_fire_while_the_character_waits_at_a_flag()
+    {
+        using var game = HazardGame.Arena();
+        game.Hero.InFlagType = EFlagType.FireCamp;
+        var turret = game.Place<TurretView>("traps/TurretBullet", 6);
+        game.Wait(3);
+
+        Assert.Equal(0, game.HeartsLost());
+        Assert.Equal("", turret.fireTimeTxt.txt.Text);
+    }
+
+    /// <summary>Runs at a new turret until its label shows.</summary>
+    private static TurretView Approach(TestGame game, string name, out double start)
+    {
+        var turret = game.Place<TurretView>($"traps/{name}", BeyondTheView);
+        game.WaitUntil(() => turret.fireTimeTxt.txt.Text != "");
+        start = TimerManager.Time;
+        return turret;
+    }
+}
