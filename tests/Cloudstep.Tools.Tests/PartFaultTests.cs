@@ -25,7 +25,7 @@ public class PartFaultTests
 
     [Fact]
     public void A_fault_in_a_sign_of_the_parts_own_is_reported_where_it_is_written() => AssertOnlyFault(
-        new Draft().Draw(10, 8, "a").Append("legend:\n  a: {like: m, MonsterDisplay: {templates: monsters/Dragon}}"),
+        new Draft().Draw(10, 8, "a").Append("legend:\n  a: {like: b, MonsterDisplay: {templates: monsters/Dragon}}"),
         "16: there is no template 'monsters/Dragon'");
 
     [Fact]

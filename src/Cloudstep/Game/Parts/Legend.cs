@@ -30,16 +30,20 @@ internal sealed class Legend(ContentLibrary library, MapNode shared, MapNode? ow
         if ((own?[letter] as MapNode ?? Entry("signs", letter)) is not { } entry)
             return null;
 
-        var description = new MapNode(entry.Place);
-        if (entry["like"] is { } like)
+        Stack<MapNode> lineage = new([entry]);
+        while (lineage.Peek()["like"] is { } like)
         {
-            if (Entry("signs", (like as TextNode)?.Text ?? "") is { } model && model["like"] is null)
-                description.Merge(model);
-            else
-                library.Report(like.Place, "'like' must name a shared sign that is like no other");
+            if (Entry("signs", (like as TextNode)?.Text ?? "") is not { } model || lineage.Contains(model))
+            {
+                library.Report(like.Place, "'like' must name another of the shared signs");
+                break;
+            }
+
+            lineage.Push(model);
         }
 
-        description.Merge(entry).Take("like");
+        var description = lineage.Aggregate(new MapNode(entry.Place), (merged, next) => merged.Merge(next));
+        description.Take("like");
         return description;
     }
 }
