@@ -18,6 +18,19 @@ public sealed class HealthTests
         Assert.Equal(4, game.Hero.Position.X - x, 0.1);
     }
 
+    [Fact]
+    public void The_hit_flash_covers_the_screen_when_new_and_when_reused()
+    {
+        using var game = HeroPlay.Arena();
+        for (var hit = 0; hit < 2; hit++)
+        {
+            game.Hero.TakeDamage(game.Hero, 1);
+            var flash = Assert.Single(game.Stage.Scene.FindAll<UIScreenHitCom>()).Object;
+            Assert.Equal(game.Stage.Screen.Bounds, flash.ToWorld.Apply(UIRect.Of(flash)));
+            game.Wait(3);
+        }
+    }
+
     [Theory]
     [InlineData(1, 3, 1)]
     [InlineData(4, 1, 0)]

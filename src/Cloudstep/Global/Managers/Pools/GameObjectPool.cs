@@ -28,8 +28,8 @@ public sealed class GameObjectPool
 
     public SceneObject Get(Vec2 position, SceneObject? parent = null)
     {
-        var go = TakeIdle(parent) ?? _template.Copy(parent, position);
-        go.Position = position;
+        // Placed before it wakes, so that an object which then places itself, as a screen canvas does, has the last word.
+        var go = TakeIdle(parent, position) ?? _template.Copy(parent, position);
         go.Active = true;
         go.Find<IPoolObject>()?.OnGet();
         return go;
@@ -74,7 +74,7 @@ public sealed class GameObjectPool
         _inner.Clear();
     }
 
-    private SceneObject? TakeIdle(SceneObject? parent)
+    private SceneObject? TakeIdle(SceneObject? parent, Vec2 position)
     {
         while (_pool.TryDequeue(out var go))
         {
@@ -84,6 +84,7 @@ public sealed class GameObjectPool
 
             go.Revert();
             go.SetParent(parent);
+            go.Position = position;
             return go;
         }
 
