@@ -28,7 +28,7 @@ public sealed class BuffTests : IDisposable
     [InlineData(EBuffUpdateStrategy.Stack, 12)]
     [InlineData(EBuffUpdateStrategy.Replace, 4)]
     [InlineData(EBuffUpdateStrategy.RefreshTime, 4)]
-    public void A_buff_added_again_stacks_by_its_rule_and_runs_its_full_time_anew(EBuffUpdateStrategy strategy, float airDuration)
+    public void A_buff_added_again_stacks_by_its_rule_and_starts_anew(EBuffUpdateStrategy strategy, float airDuration)
     {
         _game.Hero.AttributeSetCom!.SetFloat(EAttribute.AirDuration, 1);
         var buff = Timed("Breath", EAttribute.AirDuration, add: 1, mul: 2, strategy);
@@ -67,12 +67,12 @@ public sealed class BuffTests : IDisposable
         Assert.Equal(2.5, _game.Hearts.Health);
     }
 
-    private static BuffConfig Timed(string id, EAttribute attribute, float add, float mul, EBuffUpdateStrategy strategy = default) =>
+    private static BuffConfig Timed(string id, EAttribute attribute, float add, float mul, EBuffUpdateStrategy rule = default) =>
         new()
         {
             buffId = id,
             effectType = EBuffEffectType.Duration,
-            updateStrategy = strategy,
+            updateStrategy = rule,
             duration = 1,
             maxStack = 2,
             modifiers = [new AttributeModifier { attribute = attribute, add = add, mul = mul }],

@@ -6,7 +6,7 @@ public sealed class PickUpTests
     [InlineData("Coin", 2, 3, 0)]
     [InlineData("Peach", 0, 5, 0)]
     [InlineData("Shield", 0, 3, 2)]
-    public void A_pick_up_counts_once_vanishes_and_is_whole_again_from_its_pool(string name, int coins, float health, float extra)
+    public void A_pick_up_counts_once_vanishes_and_is_whole_when_reused(string name, int coins, float health, float extra)
     {
         using var game = HeroPlay.Arena();
         var template = $"items/{name}";
