@@ -8,6 +8,9 @@ public sealed class TestGame : HeadlessHost, IGameUser
     /// <summary>The height of the usual ground.</summary>
     public const double GroundY = -1.92;
 
+    /// <summary>A level part with a camp fire, a row of coins and an imp that stands still.</summary>
+    public const string RoadPart = "parts/ridge/Road";
+
     private const string ArenaPart = "parts/ridge/Arena";
 
     private static readonly Lazy<ContentFolder> Folder = new(ReadContent);
@@ -45,6 +48,13 @@ public sealed class TestGame : HeadlessHost, IGameUser
         return new TestGame(Stage.DataFolder);
     }
 
+    /// <summary>The game's content on a stage on which nothing has been loaded yet.</summary>
+    public static HeadlessHost Unstarted(string dataFolder) => new(GameContent.Open(Folder.Value), dataFolder);
+
+    /// <summary>What a key's save file holds, or null without one.</summary>
+    public string? Saved(string key) =>
+        SaveUtil.GetFilePath(key) is var path && File.Exists(path) ? File.ReadAllText(path) : null;
+
     public T Load<T>(string name) where T : class => Stage.Content.Load<T>(name) ?? throw new ArgumentException($"No '{name}'.");
 
     public T? Window<T>() where T : UIWindow => Stage.Scene.FindAll<T>().Find(window => window.IsRunning);
@@ -69,7 +79,7 @@ public sealed class TestGame : HeadlessHost, IGameUser
         });
     }
 
-    /// <summary>Takes a template from its pool and stands it in the world, this far ahead of the character and above the ground.</summary>
+    /// <summary>Stands a pooled copy of a template in the world, this far ahead of the character and above the ground.</summary>
     public T Place<T>(string template, double ahead, double height = 0) where T : class => PoolManager
         .GetGameObjectPool(Load<SceneObject>(template))
         .Get(new Vec2(Hero.Position.X + ahead, GroundY + height), this.InWhereTransform())
@@ -96,11 +106,18 @@ public sealed class TestGame : HeadlessHost, IGameUser
 
     private static ContentFolder ReadContent()
     {
-        var place = new Place(ArenaPart, 1);
-        var rows = Enumerable.Range(0, 12).Select(row => new string(row < 9 ? '.' : '#', 36));
         var folder = new ContentFolder(GameContent.FindFolder());
-        folder.Add(ArenaPart, new MapNode(place) { ["grid"] = new TextNode(place, string.Join('\n', rows)) });
+        AddLevelPart(folder, ArenaPart, onTheGround: "");
+        AddLevelPart(folder, RoadPart, onTheGround: "....Coooooooooooooooooooo.....m");
         PartImporter.Import(GameContent.Open(folder));
         return folder;
+    }
+
+    private static void AddLevelPart(ContentFolder folder, string name, string onTheGround)
+    {
+        var place = new Place(name, 1);
+        var rows = Enumerable.Range(0, PartGrid.Rows).Select(row => (row == PartGrid.GroundRow - 1 ? onTheGround : "")
+            .PadRight(PartGrid.Columns, row < PartGrid.GroundRow ? PartGrid.Empty : PartGrid.Ground));
+        folder.Add(name, new MapNode(place) { ["grid"] = new TextNode(place, string.Join('\n', rows)) });
     }
 }

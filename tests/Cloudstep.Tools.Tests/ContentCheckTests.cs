@@ -8,13 +8,16 @@ public class ContentCheckTests
     private const string Template = "templates/Draft";
 
     [Theory]
-    [InlineData(Records, "LanguageConfig:\n- {id: 77, zh: 云, en: a}\n- {id: 77, zh: 云, en: b}", "3: the id 77 is taken by")]
+    [InlineData(Records, "LanguageConfig:\n- {id: 77, zh: 云, en: a}\n- {id: 77, zh: 云, en: b}", "3: its id is taken by")]
     [InlineData(Records, "LanguageConfig: {id: 77, zh: 云}", "1: the text 77 needs both")]
     [InlineData(Records, "LanguageConfig: {id: 77, zh: '{0}云{1}', en: '{1} {{0}}'}", "1: the text 77 has other placeholders")]
     [InlineData(Records, "LanguageConfig: {id: 77, zh: '{0}', en: '{0'}", "1: the text 77 has a brace")]
     [InlineData(Records, "LanguageConfig: {id: 77, zh: 云龘, en: a}", "1: the font lacks '龘'")]
     [InlineData(Records, "BuffConfig:\n  effectType: Duration\n  modifiers: {attribute: WindSpeed, add: 1}", "3: a timed buff")]
-    [InlineData(Records, "CharacterConfig: {id: 77, asset: characters/Adept, ctrl: yun, needRequirement: true}", "1: a locked")]
+    [InlineData(
+        Records,
+        "CharacterConfig: {id: 77, asset: characters/Adept, ctrl: yun, needRequirement: true}",
+        "1: there is no text 0 for the hint")]
     [InlineData(Records, "CharacterConfig: {id: 77, ctrl: yun}", "1: CharacterConfig needs 'asset'")]
     [InlineData(Records, "WorldPartConfig: {id: 7777, asset: items/Coin, dialogLangId: 77}", "1: there is no text 77")]
     [InlineData(Template, "children:\n  Word: {UILangCom: {langId: 77}}", "2: there is no text 77")]
@@ -51,7 +54,7 @@ public class ContentCheckTests
 
         var faults = content.Faults.Select(fault => fault.Message).ToList();
         string[] unused = [$"'{Template}'", "'sprites/draft/lost'", "'sprites/ridge/lost'", "the text 77"];
-        string[] used = ["'sprites/draft/shown'", "'sprites/ridge/cap_single'", "the text 78", "the text 1000", "'sounds/stomp'"];
+        string[] used = ["'sprites/draft/shown'", "'sprites/ridge/cap_single'", "the text 78", "the text 1000"];
         Assert.All(unused, asset => Assert.Contains($"nothing uses {asset}", faults));
         Assert.All(used, asset => Assert.DoesNotContain($"nothing uses {asset}", faults));
     }
@@ -59,7 +62,8 @@ public class ContentCheckTests
     private static List<string> Faults((string Name, string Yaml) file)
     {
         var content = Open(file);
-        IContentCheck[] checks = [new RecordCheck(), new TextCheck(), new FontCheck(), new ClipCheck(), new DrawCheck()];
+        IContentCheck[] checks =
+            [new RecordCheck(), new HintCheck(), new TextCheck(), new FontCheck(), new ClipCheck(), new DrawCheck()];
         Array.ForEach(checks, check => check.Run(content));
         return [.. content.Faults.Select(fault => $"{fault}")];
     }

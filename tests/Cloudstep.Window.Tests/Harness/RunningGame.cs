@@ -34,6 +34,9 @@ public sealed class RunningGame : IDisposable
 
     public void Release(string key) => _display.Drive($"keyup {key}");
 
+    public void Hold(string key, double seconds) =>
+        _display.Drive(FormattableString.Invariant($"keydown {key} sleep {seconds} keyup {key}"));
+
     /// <summary>Down and up at once, well within a frame.</summary>
     public void Tap(string key) => _display.Drive($"key --delay 0 {key}");
 

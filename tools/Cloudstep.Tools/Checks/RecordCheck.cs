@@ -8,12 +8,8 @@ internal sealed class RecordCheck : IContentCheck
         Dictionary<(Type, int), ConfigBase> firsts = [];
         foreach (var record in content.LoadRecords())
         {
-            var place = content.PlaceOf(record);
             if (record is ConfigBase row && !firsts.TryAdd((row.GetType(), row.id), row))
-                content.Report(place, $"the id {row.id} is taken by {content.PlaceOf(firsts[(row.GetType(), row.id)])}");
-
-            if (LockOf(record) is { descriptionLangId: ConstText.None })
-                content.Report(place, "a locked record needs a hint: its requirement's 'descriptionLangId'");
+                content.Report(content.PlaceOf(row), $"its id is taken by {content.PlaceOf(firsts[(row.GetType(), row.id)])}");
 
             if (record is not BuffConfig { effectType: EBuffEffectType.Duration } buff)
                 continue;
@@ -23,12 +19,4 @@ internal sealed class RecordCheck : IContentCheck
                 content.Report(content.PlaceOf(modifier), "a timed buff cannot multiply by 0, which 'mul' is unless given");
         }
     }
-
-    private static RequirementConfig? LockOf(Record record) => record switch
-    {
-        CharacterConfig { needRequirement: true } character => character.requirement,
-        FlyingSwordConfig { needRequirement: true } sword => sword.requirement,
-        WorldConfig { needRequirement: true } world => world.requirement,
-        _ => null,
-    };
 }
