@@ -38,7 +38,7 @@ public class OfferTests
     {
         using var game = new TestGame(("PlayerModel_UnlockWorldSet", "[5]"));
         Own(game, diamonds: 2);
-        game.WalkTo("Moon");
+        Assert.EndsWith("钻石 1 颗", game.Read(game.WalkTo("Moon").dialogCom!), StringComparison.Ordinal);
         foreach (var left in new[] { 1, 0 })
         {
             game.Confirm();
