@@ -38,8 +38,9 @@ public class HomeTests
 
         foreach (var arrival in new[] { crane.to!, crane })
         {
-            game.Tap(Key.Space);
+            game.Press(Key.Space);
             Assert.True(Camera.Main!.View.Contains(game.Hero.Position));
+            game.Release(Key.Space);
             game.Wait(0.5);
             Assert.Equal(0, Vec2.Distance(arrival.Position, game.Hero.Position), 0.05);
             Assert.Equal(arrival.Object.FindAbove<CameraBoxCom>()!.Position, clouds.Position);

@@ -30,13 +30,6 @@ public sealed class CameraBoxCom : Script, IGameUser
         CameraManager.Instance.SetPositionX(x < low ? low : Math.Min(x, high));
     }
 
-    /// <summary>The first physics step may be a frame or two away, and those frames must not show the wrong place.</summary>
-    protected override void OnStart()
-    {
-        if (this.Player() is { } player && Collider.Bounds.Contains(player.Position))
-            TakeCharge();
-    }
-
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.IsPlayer(out _))
@@ -45,9 +38,15 @@ public sealed class CameraBoxCom : Script, IGameUser
 
     protected override void OnFrame()
     {
+        // A character that was put down here enters the trigger a frame or two later. Those must not show another place.
+        if (HoldsPlayer(Collider) && !HoldsPlayer(SingleCollider))
+            TakeCharge();
         if (SingleCollider == Collider)
             UpdateCameraPosition();
     }
+
+    private bool HoldsPlayer(BoxCollider? box) =>
+        box.Exists() && this.Player() is { } player && box.Bounds.Contains(player.Position);
 
     private void TakeCharge() => (SingleCollider, couldBox.Position) = (Collider, Position);
 
