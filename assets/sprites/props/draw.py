@@ -218,7 +218,8 @@ def barrier():
     post = (cut(slab(20, -40, 10.3, 80), RED, RED_SHADE, edge=3.2, depth=5)
             + flat(oval(25, -16, 1.8) + oval(25, 16, 1.8), RED_LIGHT))
     charm = cut(slab(-9, -18, 18, 36, 1), CREAM, PAPER_SHADE, line("M-4-12H4M-4-5L4 4M4-5L-4 4M-4 11H4", RED_SHADE, 2.4), 2.4, 2)
-    return centred(lattice + mirrored(post) + at(charm, turn=-6), 64)
+    rails = line("M-32-32H32M-32 32H32", INK, 6)
+    return centred(lattice + mirrored(post) + rails + at(charm, turn=-6), 64)
 
 
 def portal_ring():
