@@ -1,4 +1,4 @@
-namespace Cloudstep.Tests;
+namespace Cloudstep.Tests.Hazards;
 
 /// <summary>What the tests of monsters, turrets and traps do again and again.</summary>
 internal static class HazardGame

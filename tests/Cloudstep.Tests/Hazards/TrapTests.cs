@@ -1,4 +1,4 @@
-namespace Cloudstep.Tests;
+namespace Cloudstep.Tests.Hazards;
 
 public sealed class TrapTests
 {
