@@ -10,7 +10,7 @@ public class WholeRoadTests
 
         // One known part over and over, so that the road does not depend on what the level designers draw.
         (ridge.campPartConfig, ridge.partCount) = (game.Load<WorldPartConfig>(TestGame.RoadPart), 0);
-        WalkTo(game, ridge);
+        game.WalkTo("Ridge");
         game.Tap(Key.Space);
         Assert.Equal(ELocation.Battle, game.InWhere());
 
@@ -45,16 +45,6 @@ public class WholeRoadTests
         Assert.Equal(ELocation.Battle, next.InWhere());
         Assert.Equal(LanguageManager.Get(ConstText.BestScore, (int)score), next.Main.txtHistoryScoreValue.Text);
         Assert.Equal(LanguageManager.Get(ConstText.BestDistance, (int)distance), next.Main.txtHistoryDistanceValue.Text);
-    }
-
-    private static void WalkTo(TestGame game, WorldConfig world)
-    {
-        var gate = game.Stage.Scene.FindAll<WorldNpcView>()
-            .Single(offer => offer.config == world && offer.npc == EWorldNpc.Battle);
-        var key = gate.Position.X < game.Hero.Position.X ? Key.A : Key.D;
-        game.Press(key);
-        game.WaitUntil(() => Math.Abs(gate.Position.X - game.Hero.Position.X) < 0.2);
-        game.Release(key);
     }
 
     private static UIResult RunToTheResult(TestGame game)
