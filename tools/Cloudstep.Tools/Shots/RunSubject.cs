@@ -10,7 +10,7 @@ internal sealed class RunSubject : ISubject
 
     public string Description => "a run, by the name of its world's record, such as Ridge";
 
-    /// <summary>Starts the game and plays the world for a while; the guide, as far as its first finger. Null for no world.</summary>
+    /// <summary>Starts the game and plays the world a while, the guide up to its first finger. Null for no world.</summary>
     public static CharacterView? Play(HeadlessHost host, string name)
     {
         if (host.Stage.Content.Load<WorldConfig>($"worlds/{name}") is not { } world)

@@ -19,6 +19,8 @@ public static class ConstText
     public const int CheckingVersion = 1003;
     public const int Loading = 1999;
 
+    public const int SpaceKey = 1100;
+
     public const int ResultScore = 900017;
     public const int ResultDistance = 900018;
     public const int BestScore = 900019;

@@ -26,7 +26,7 @@ public sealed class UIGuide : UIWindow<UIGuideData>, IGameUser
     public void ShowFinger(UIButton target, Key fingerKey, Action onClickFinger)
     {
         (_target, PCFingerKey, _onClickFinger) = (target, fingerKey, onClickFinger);
-        TxtPCFingerTips.Text = fingerKey.ToString();
+        TxtPCFingerTips.Text = fingerKey == Key.Space ? LanguageManager.Get(ConstText.SpaceKey) : fingerKey.ToString();
         SetFingerUp(true);
         FingerGroup.Position = target.Position;
     }
