@@ -13,7 +13,7 @@ public sealed class GameWindow : IDisposable
     private readonly bool _isHidden;
 
     /// <param name="size">In pixels.</param>
-    /// <param name="hidden">For pictures and measurements: never shown, with no bars and no wait for the monitor.</param>
+    /// <param name="hidden">For pictures: never shown, with no bars and no wait for the monitor.</param>
     public GameWindow(Vec2 size, bool hidden = false)
     {
         DisplayGuard.Install();

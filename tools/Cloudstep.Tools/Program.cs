@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Cloudstep.Tools;
+using Cloudstep.Tools.Bench;
 using Cloudstep.Tools.Checks;
 using Cloudstep.Tools.Playing;
 using Cloudstep.Tools.Shots;
@@ -10,6 +11,7 @@ var tool = new RootCommand("What Cloudstep's developers and level authors run.")
     new ClearSavesCommand(),
     new RoutesCommand(),
     new AutoplayCommand(),
+    new BenchCommand(),
     new ShotCommand(),
 };
 

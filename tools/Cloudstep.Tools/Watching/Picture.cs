@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Cloudstep.Window.Tests.Harness;
+namespace Cloudstep.Tools.Watching;
 
 /// <summary>A captured window. Places are pixels from its upper left corner, and colours are 0xRRGGBB.</summary>
 public sealed class Picture(byte[] dump, int width, int height)

@@ -1,15 +1,15 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Cloudstep.Window.Tests.Harness;
+namespace Cloudstep.Tools.Watching;
 
 /// <summary>A running program and the lines that it has written. Disposing of it kills it.</summary>
 public sealed class ChildProcess : IDisposable
 {
-    /// <summary>Long enough for the busiest machine: only a failing test waits it out.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    /// <summary>Long enough for the busiest machine: only a failure waits it out.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
-    private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(20);
+    private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(10);
 
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _output = [];
@@ -26,12 +26,32 @@ public sealed class ChildProcess : IDisposable
     public IReadOnlyList<string> Output => [.. _output];
     public IReadOnlyList<string> Errors => [.. _errors];
 
+    /// <summary>The most memory that it has had resident, in bytes.</summary>
+    public long PeakMemory
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.PeakWorkingSet64;
+        }
+    }
+
     private string Complaints => $"{_process.StartInfo.FileName} wrote:\n{string.Join('\n', _errors)}";
+
+    /// <summary>Runs a program to its end, which must be a good one, and returns the lines that it printed.</summary>
+    public static IReadOnlyList<string> Run(ProcessStartInfo start)
+    {
+        using var child = new ChildProcess(start);
+        return child.WaitForExit() == 0
+            ? child.Output
+            : throw new FatalException(string.Join('\n', [child.Complaints, .. child.Output]));
+    }
 
     /// <summary>Returns the exit code, once all that the program wrote has been read.</summary>
     public int WaitForExit()
     {
-        Assert.True(_process.WaitForExit(Patience), $"It did not end. {Complaints}");
+        if (!_process.WaitForExit(Patience))
+            throw new TimeoutException($"It did not end. {Complaints}");
         Array.ForEach(_readers, reader => reader.Join());
         return _process.ExitCode;
     }
@@ -42,8 +62,9 @@ public sealed class ChildProcess : IDisposable
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(Glance))
         {
             if (_process.HasExited)
-                Assert.Fail($"Ended with code {WaitForExit()} before {what}. {Complaints}");
-            Assert.True(watch.Elapsed < Patience, $"Still waiting for {what}. {Complaints}");
+                throw new FatalException($"Ended with code {WaitForExit()} before {what}. {Complaints}");
+            if (watch.Elapsed > Patience)
+                throw new TimeoutException($"Still waiting for {what}. {Complaints}");
         }
     }
 

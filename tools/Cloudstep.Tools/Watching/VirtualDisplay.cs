@@ -1,8 +1,8 @@
 using System.Diagnostics;
 
-namespace Cloudstep.Window.Tests.Harness;
+namespace Cloudstep.Tools.Watching;
 
-/// <summary>An X display of the test's own.</summary>
+/// <summary>An X display of its own, on which the real executable is watched from outside.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("cloudstep-").FullName;
@@ -27,8 +27,9 @@ public sealed class VirtualDisplay : IDisposable
     public IReadOnlyList<string> Drive(string commands)
     {
         using var driver = new ChildProcess(new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Name } });
-        Assert.True(driver.WaitForExit() == 0 || driver.Errors.Count == 0, string.Join('\n', driver.Errors));
-        return driver.Output;
+        return driver.WaitForExit() == 0 || driver.Errors.Count == 0
+            ? driver.Output
+            : throw new FatalException(string.Join('\n', driver.Errors));
     }
 
     /// <summary>The screen's upper left corner.</summary>

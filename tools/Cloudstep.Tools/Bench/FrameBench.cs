@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Cloudstep.Tools.Bench;
+
+/// <summary>Times every frame of a run through each world, without a window but with the draw list.</summary>
+internal static class FrameBench
+{
+    private const int WarmUpFrames = 20 * Tour.FrameRate;
+    private const int FramesPerWorld = 120 * Tour.FrameRate;
+
+    public static Figure[] Measure(ContentFolder folder)
+    {
+        // The warm-up is a game of its own: it compiles the code, but leaves each part and pool to be met for the first time.
+        using (var warmUp = new Tour(folder) { Host = { Draws = true } })
+        {
+            foreach (var world in Tour.Worlds)
+            {
+                warmUp.Enter(world);
+                warmUp.Play(WarmUpFrames);
+            }
+        }
+
+        using var tour = new Tour(folder) { Host = { Draws = true } };
+        var (frames, partFrames) = (new List<double>(FramesPerWorld * Tour.Worlds.Count()), new List<double>());
+        GC.Collect();
+        var (bytes, collections) = (0L, GC.CollectionCount(2));
+        foreach (var world in Tour.Worlds)
+        {
+            Console.Error.WriteLine($"Without a window: {world.Name}");
+            tour.Enter(world);
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < FramesPerWorld; frame++)
+            {
+                var (newest, start) = (tour.NewestPart, Stopwatch.GetTimestamp());
+                tour.Frame();
+                frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                if (tour.NewestPart != newest)
+                    partFrames.Add(frames[^1]);
+            }
+
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+
+        collections = GC.CollectionCount(2) - collections;
+        return
+        [
+            new("frameMedianMs", Figure.Median(frames), $"a frame without a window, of {frames.Count}"),
+            new("frameP99Ms", Figure.Quantile(frames, 0.99), "99 in 100 of them take no longer"),
+            new("partFrameP99Ms", Figure.Quantile(partFrames, 0.99), $"the same of the {partFrames.Count} that append a part"),
+            new("bytesPerFrame", (double)bytes / frames.Count, "allocated on average, the autoplayer's share included"),
+            new("gen2Collections", collections, "full collections in all those frames"),
+        ];
+    }
+}
