@@ -61,6 +61,20 @@ public class AudioTests : Bench
     }
 
     [Fact]
+    public void Music_that_replaces_a_fade_in_stays_at_full_volume_once_it_is_there()
+    {
+        Audio.PlayBackgroundMusic(Clip("music_world"));
+        Audio.PauseBackgroundMusic(isGradual: true);
+        Host.Wait(2.1);
+        Audio.UnPauseBackgroundMusic(isGradual: true);
+        Audio.PlayBackgroundMusic(Clip("music_home"));
+
+        Host.Wait(1.1);
+
+        Assert.Equal(("music_home", MusicVolume), (Heard.Clip.Name, Heard.Volume));
+    }
+
+    [Fact]
     public void Effects_overlap_on_no_more_sources_than_ever_sounded_at_once()
     {
         for (var round = 0; round < 2; round++)

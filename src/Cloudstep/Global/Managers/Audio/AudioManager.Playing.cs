@@ -17,6 +17,8 @@ public sealed partial class AudioManager
             return;
         }
 
+        // A fade-in that is under way would outlast the change, and pull the new music down again.
+        _unPauseBGMusicTween?.Kill();
         new TweenSequence()
             .Append(Tween.Volume(_backgroundAudio, 0, CHANGE_FADE_TIME)
                 .OnComplete(() => Start(_backgroundAudio, clip, isLoop, speed)))
