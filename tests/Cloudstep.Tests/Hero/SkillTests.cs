@@ -92,6 +92,24 @@ public sealed class SkillTests
     }
 
     [Fact]
+    public void The_parry_also_meets_what_has_been_back_in_its_pool_since_the_ring_touched_it()
+    {
+        using var game = HeroPlay.Arena();
+        game.Hero.AttributeSetCom!.SetFloat(EAttribute.MoveSpeed, 0);
+        var pool = PoolManager.GetGameObjectPool(game.Load<SceneObject>("projectiles/Bullet"));
+        game.Send<OptionBounceEvent>();
+        for (var life = 0; life < 2; life++)
+        {
+            var bullet = pool.Get(game.Hero.Position + Vec2.Right * 0.8, game.InWhereTransform()).Get<BulletView>();
+            bullet.Fire();
+            game.Wait(0.05);
+
+            Assert.Equal(Vec2.Right, bullet.direction);
+            pool.Return(bullet.Object);
+        }
+    }
+
+    [Fact]
     public void Afterimages_go_back_to_their_pool_when_faded_and_on_a_change_of_character()
     {
         using var game = new TestGame();

@@ -12,7 +12,7 @@ public sealed class BounceSkill : SkillView
     public LayerMask layerMask;
     public FeedbackPlayer? useFeedbacks;
 
-    private readonly List<Collider> _overlappedCols = [];
+    private readonly List<LifeRef<Collider>> _overlappedCols = [];
     private readonly List<Collider> _inRing = [];
 
     public void ExecuteMonster(Collider collider)
@@ -47,10 +47,13 @@ public sealed class BounceSkill : SkillView
 
     private void Meet(Collider collider)
     {
-        if (_overlappedCols.Contains(collider))
-            return;
+        foreach (var met in _overlappedCols)
+        {
+            if (met.Value == collider)
+                return;
+        }
 
-        _overlappedCols.Add(collider);
+        _overlappedCols.Add(new(collider));
         if (collider.Object.Find<UnitView>() is not { } unit || unit.unitType == unitType)
             return;
 
