@@ -15,6 +15,7 @@ internal sealed class CheckCommand() : ToolCommand("check", "Lists every fault i
         new PartCheck(),
         new BandCheck(),
         new HintCheck(),
+        new UnusedCheck(),
     ];
 
     protected override int Run(ParseResult given, ContentFolder folder)

@@ -5,6 +5,9 @@ namespace Cloudstep.Tools.Checks;
 /// <summary>Everything in the content can be reached from what the code asks for by name.</summary>
 internal sealed class UnusedCheck : IContentCheck
 {
+    /// <summary>A widget that is kept ready for windows, though none shows it yet.</summary>
+    private const string SpareWidget = "UI/HealthBar";
+
     private static readonly string[] Folders = ["scenes", "templates", "records", "animations"];
 
     /// <summary>The records that the game finds in its tables. It meets all others through references.</summary>
@@ -29,6 +32,7 @@ internal sealed class UnusedCheck : IContentCheck
         library.LoadScene(ConstAssetName.Game);
         library.Load<Sprite>(GameContent.WINDOW_ICON);
         library.Load<SceneObject>(ConstAssetName.UIRoot);
+        library.Load<SceneObject>(SpareWidget);
         foreach (var window in typeof(UIWindow).Assembly.GetExportedTypes().Where(type => type.IsSubclassOf(typeof(UIWindow))))
             library.Load<SceneObject>(ConstAssetName.UIPrefix + window.Name);
         foreach (var (name, _) in folder.Below("records").Where(file => file.Document.Entries.Keys.Intersect(LookedUp).Any()))

@@ -3,8 +3,13 @@ namespace Cloudstep;
 /// <summary>Flies straight. Parried, it changes sides and flies back.</summary>
 public sealed class BulletView : ShotView
 {
+    public FeedbackPlayer? onBounceFeedbacks;
+
     protected override void OnPhysicsStep() => Body.Velocity = IsHit ? Vec2.Zero : direction * moveSpeed;
 
-    protected override void OnBounce(UnitView caster, UnitView? target) =>
+    protected override void OnBounce(UnitView caster, UnitView? target)
+    {
         (FireTime, unitType, direction) = (TimerManager.Time, caster.unitType, -direction);
+        onBounceFeedbacks?.Play();
+    }
 }
