@@ -60,7 +60,10 @@ public sealed class TestGame : HeadlessHost, IGameUser
     public T? Window<T>() where T : UIWindow => Stage.Scene.FindAll<T>().Find(window => window.IsRunning);
 
     /// <summary>Clicks where a control is on the screen; whatever covers it gets the click instead.</summary>
-    public void Click(Component control) => Click(control.Object.ToWorld.Apply(UIRect.Of(control.Object).Center));
+    public void Click(Component control) => Click(PlaceOf(control));
+
+    /// <summary>A control's middle on the screen.</summary>
+    public static Vec2 PlaceOf(Component control) => control.Object.ToWorld.Apply(UIRect.Of(control.Object).Center);
 
     /// <summary>Enters a world by the name of its record, such as "Ridge".</summary>
     public void Enter(string world) => Enter(Load<WorldConfig>($"worlds/{world}"));

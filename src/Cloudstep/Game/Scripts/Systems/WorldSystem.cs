@@ -50,6 +50,7 @@ public sealed class WorldSystem : GameSystem
             this.PlayerModel().HomePlace = player!.Position;
 
         Leave();
+        ClosePausingWindows();
         if (worldConfig.location == ELocation.Guide)
             UIManager.Instance.Open<UIGuide>();
 
@@ -81,6 +82,9 @@ public sealed class WorldSystem : GameSystem
     public void BattleRespawnCharacter()
     {
         UIManager.Instance.Open<UIMain>();
+
+        // The guide's window stays through a death, and belongs over the controls.
+        UIManager.Instance.Get<UIGuide>()?.Object.MoveToLast();
         this.WorldModel().IsRespawn = true;
         MainCamera.DisplayBlack(false);
         CreatePlayer(_world!.playerSpawn.Position with { Y = CharacterView.RESPAWN_HEIGHT }, _world)
@@ -161,12 +165,23 @@ public sealed class WorldSystem : GameSystem
     {
         this.PlayerModel().UpdateHistory();
         UIManager.Instance.Close<UIMain>();
+        ClosePausingWindows();
         TimerManager.Instance.SetTimeScale(DEATH_TIME_SCALE, DEATH_SLOW_DURATION, TimeScalePriority.Ordinary);
         MainCamera.DisplayBlack(true);
         TimerManager.Instance.SetTimer((_, _) => UIManager.Instance.Open<UIResult>(), RESULT_DELAY);
     }
 
     private void MonsterDeathHandler(MonsterDeathEvent e) => this.WorldModel().Kill.Value++;
+
+    /// <summary>
+    /// Keys work behind them, and a fall can end in the frame in which one opens. Their buttons would then belong to a place
+    /// or a life that is over.
+    /// </summary>
+    private static void ClosePausingWindows()
+    {
+        UIManager.Instance.Close<UISetting>();
+        UIManager.Instance.Close<UIHelp>();
+    }
 
     private void Leave()
     {

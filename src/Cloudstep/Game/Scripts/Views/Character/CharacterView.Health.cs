@@ -72,6 +72,10 @@ public sealed partial class CharacterView
         deathFeedbacks?.Play();
         _movement.velocity = _movement.otherVelocity = Vec2.Zero;
         _timeSlowChange?.Invalidate();
+
+        // A finger left up would hold time still, or lead home with the result yet to come.
+        if (IsWait)
+            InFlagType = EFlagType.Running;
         base.OnDeath(attacker, damage);
         this.Send<PlayerDeathEvent>();
     }
