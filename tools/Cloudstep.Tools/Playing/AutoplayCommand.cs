@@ -52,11 +52,11 @@ internal sealed class AutoplayCommand : ToolCommand
             if (clock.Time - start < nextReport)
                 continue;
 
-            Report("running");
+            Report($"running with {Census.Take(host.Stage)}");
             nextReport += SecondsBetweenReports;
         }
 
-        var (stuck, errors) = (player.SecondsStuck >= StuckSeconds, host.TakeErrors());
+        var (stuck, errors, census) = (player.SecondsStuck >= StuckSeconds, host.TakeErrors(), Census.Take(host.Stage));
         if (stuck)
             Report("stuck");
         errors.ForEach(Console.Error.WriteLine);
@@ -71,20 +71,15 @@ internal sealed class AutoplayCommand : ToolCommand
             deaths = player.Character.IsDeath ? 1 : 0,
             stuck,
             errors = errors.Count,
-            liveObjects = CountObjects([.. host.Stage.Scene.Roots]),
+            liveObjects = census.LiveObjects,
+            timers = census.Timers,
+            listeners = census.Listeners,
+            pools = census.Pools,
+            heapKB = census.HeapKB,
         }));
         return player.Character.IsDeath || stuck || errors.Count > 0 ? 1 : 0;
 
         void Report(string what) => Console.Error.WriteLine(
             $"{clock.Time - start:0} s, {PartNames.Of(content, player.Part.Config!)}: column {(int)player.Column}: {what}");
-    }
-
-    /// <summary>Those that wait in pools too: a leak would hide there.</summary>
-    private static int CountObjects(ReadOnlySpan<SceneObject> objects)
-    {
-        var count = objects.Length;
-        foreach (var one in objects)
-            count += CountObjects(one.Children);
-        return count;
     }
 }
