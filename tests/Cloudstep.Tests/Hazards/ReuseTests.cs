@@ -16,7 +16,9 @@ public sealed class ReuseTests
 
     public static TheoryData<string> Templates { get; } =
     [
-        .. from folder in (string[])["monsters", "traps", "projectiles", "hits", "items"]
+        "UI/ScreenHit",
+        "home/WheelingSword",
+        .. from folder in (string[])["monsters", "traps", "projectiles", "hits", "items", "effects", "weapons", "fireworks"]
            from file in Directory.GetFiles(Path.Join(GameContent.FindFolder(), "templates", folder))
            let name = Path.GetFileNameWithoutExtension(file)
            where name[0] != '_'
@@ -48,13 +50,13 @@ public sealed class ReuseTests
         {
             var thing = pool.Get(new Vec2(game.Hero.Position.X + 8.9, TestGame.GroundY + 0.2), game.InWhereTransform());
             copies.Add(thing);
-            thing.Find<ProjectileView>()?.OnStop = () => pool.Return(thing);
-            thing.Find<ProjectileView>()?.Fire();
+            PutToUse(game, thing, putAway: () => pool.Return(thing));
             Watch(thing, calm);
             if (thing.Active)
                 harm(game, thing);
             Watch(thing, after);
 
+            thing.Find<WeaponView>()?.UnEquip();
             if (thing.Active)
                 pool.Return(thing);
             if (!reuse)
@@ -74,6 +76,24 @@ public sealed class ReuseTests
         }
     }
 
+    /// <summary>What whoever takes such a thing from its pool does next.</summary>
+    private static void PutToUse(TestGame game, SceneObject thing, Action putAway)
+    {
+        thing.Find<ProjectileView>()?.OnStop = putAway;
+        thing.Find<ProjectileView>()?.Fire();
+        thing.Find<UIScreenHitCom>()?.Play(1, putAway);
+        thing.Find<JumpTextCom>()?.Play("Ow", putAway);
+        thing.Find<JumpDropCom>()?.Play(null, 3, putAway);
+        thing.Find<WeaponView>()?.Equip(game.Hero, game.Load<FlyingSwordConfig>("swords/Jade"));
+        if (thing.Find<MonsterView>() is not { } monster)
+            return;
+
+        // The first point is reached within a short life, which so ends on the way to another.
+        monster.patrolsParent = SceneObject.Create("Patrol");
+        foreach (var offset in (double[])[-0.1, 2, -2])
+            SceneObject.Create("Point", monster.patrolsParent).Position = thing.Position + Vec2.Right * offset;
+    }
+
     private static string Describe(SceneObject thing) => !thing.Active ? "" :
         $"{thing.Name} {thing.LocalPosition} {thing.LocalRotation} {thing.LocalScale} "
         + string.Concat(thing.Components.ToArray().Select(Describe)) + string.Concat(thing.Children.ToArray().Select(Describe));
@@ -83,8 +103,10 @@ public sealed class ReuseTests
         SpriteRenderer picture => $"{picture.Sprite?.Name} {picture.Color}",
         ParticleEmitter particles => $"{particles.Extent is null}",
         Renderer line => $"{line.Extent}",
-        OmnixShaderCom shader => $"{shader.HitEffectBlend}",
-        WorldTextCom label => label.txt.Text,
+        OmnixShaderCom shader => $"{shader.HitEffectBlend} {shader.GeneralAlpha}",
+        Label label => label.Text,
+        Fader fader => $"{fader.Color}",
+        FlyingSwordWeapon weapon => Describe(weapon.sword),
         PlatformCom platform => $"{platform.canStand}",
         UnitView unit => $"{unit.unitType} {unit.IsDeath}",
         _ => "",

@@ -11,6 +11,6 @@ public abstract class PopUpCom : UIView
     {
         txtValue.Text = text;
         floatingFeedbacks?.InitializeAndPlay();
-        TimerManager.Instance.SetTimer((_, _) => onKill?.Invoke(), lifeTime);
+        TimerManager.Instance.SetTimer(this, () => onKill?.Invoke(), lifeTime);
     }
 }
