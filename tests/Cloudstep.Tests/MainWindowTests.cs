@@ -51,6 +51,33 @@ public sealed class MainWindowTests : IDisposable
     }
 
     [Fact]
+    public void Settings_opened_in_the_frame_of_a_fatal_fall_cannot_restart_a_run_that_is_over()
+    {
+        _game.EnterArena();
+        _game.Hero.AttributeSetCom!.SetFloat(EAttribute.Health, 1);
+        _game.Hero.Position += Vec2.Down * 10;
+
+        _game.Click(Main.btnSetting);
+
+        Assert.Equal((true, null), (_game.Hero.IsDeath, _game.Window<UISetting>()));
+        WaitForResult();
+    }
+
+    [Theory]
+    [InlineData(ELanguage.Zh, "空格", "没有按键")]
+    [InlineData(ELanguage.En, "Space", "No key")]
+    public void The_help_names_every_key_and_says_that_the_parry_has_none(ELanguage language, string space, string noKey)
+    {
+        _game.SettingModel().Language.Value = language;
+
+        _game.Click(Main.btnHelp);
+
+        var texts = _game.Window<UIHelp>()!.Object.FindBelow<Label>().ConvertAll(label => label.Text);
+        Assert.All(["W", "S", "J", "K", "I", "A", "D", space], key => Assert.Contains(key, texts));
+        Assert.Contains(texts, text => text.StartsWith(noKey, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_change_of_language_is_saved_at_once()
     {
         _game.Click(OpenSettings().toggleEnglish);
