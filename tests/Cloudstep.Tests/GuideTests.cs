@@ -71,6 +71,20 @@ public class GuideTests
         Assert.Equal((1, false), (game.Stage.Clock.Scale, game.Window<UIGuide>()!.FingerGroup.Active));
     }
 
+    [Theory]
+    [InlineData(0, "W")]
+    [InlineData(6, "Space")]
+    public void A_change_of_language_at_a_finger_rewrites_the_whole_lesson_and_the_key(int finger, string key)
+    {
+        using var game = StartAtFinger(finger);
+        var (bubble, chinese) = (game.Hero.dialogCom, game.Hero.dialogCom.Content);
+
+        game.SettingModel().Language.Value = ELanguage.En;
+
+        Assert.NotEqual(chinese, bubble.Content);
+        Assert.Equal((bubble.Content, key), (game.Read(bubble), game.Window<UIGuide>()!.TxtPCFingerTips.Text));
+    }
+
     [Fact]
     public void At_a_finger_other_keys_and_buttons_do_nothing()
     {

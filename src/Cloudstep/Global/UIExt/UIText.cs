@@ -61,6 +61,14 @@ public sealed class UIText : UIView
         OnTypingStop?.Invoke();
     }
 
+    /// <summary>Shows the whole text now, as if it had been typed to its end.</summary>
+    public void SkipTyping()
+    {
+        StopRoutines();
+        Write(_currentText = _fullText);
+        Finish();
+    }
+
     private void Play()
     {
         _currentText = "";
@@ -80,6 +88,11 @@ public sealed class UIText : UIView
             yield return Pause.For(typingSpace);
         }
 
+        Finish();
+    }
+
+    private void Finish()
+    {
         _isFinished = true;
         OnTypingFinished?.Invoke();
     }

@@ -1,7 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>A speech bubble. Its text comes from a generator, so that it can be said again in another language.</summary>
-public sealed class DialogCom : Script
+public sealed class DialogCom : Script, IGameUser
 {
     public required UIRect backgroundRect;
     public required UIText txtDialog;
@@ -63,7 +63,12 @@ public sealed class DialogCom : Script
     public void ReGeneratorContent()
     {
         GeneratorContent?.Invoke();
+        closeFeedbacks?.Stop();
         txtDialog.Text = Content ?? "";
+
+        // Time stands still until the lesson is acted on, so the typing would never get past its first letter.
+        if (this.Player() is { InFlagType: EFlagType.GuideWait })
+            txtDialog.SkipTyping();
     }
 
     protected override void OnCreate()

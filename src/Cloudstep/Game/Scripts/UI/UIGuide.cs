@@ -26,7 +26,7 @@ public sealed class UIGuide : UIWindow<UIGuideData>, IGameUser
     public void ShowFinger(UIButton target, Key fingerKey, Action onClickFinger)
     {
         (_target, PCFingerKey, _onClickFinger) = (target, fingerKey, onClickFinger);
-        TxtPCFingerTips.Text = fingerKey == Key.Space ? LanguageManager.Get(ConstText.SpaceKey) : fingerKey.ToString();
+        NameKey();
         SetFingerUp(true);
         FingerGroup.Position = target.Position;
     }
@@ -35,6 +35,7 @@ public sealed class UIGuide : UIWindow<UIGuideData>, IGameUser
     {
         base.OnOpen();
         BtnFinger.OnDown = ClickFinger;
+        LanguageManager.Follow(this, NameKey);
 
         // A wait that ends some other way leaves no finger behind.
         this.Listen<PlayerChangeFlagEvent>(e =>
@@ -65,6 +66,9 @@ public sealed class UIGuide : UIWindow<UIGuideData>, IGameUser
         SetFingerUp(false);
         _onClickFinger?.Invoke();
     }
+
+    private void NameKey() =>
+        TxtPCFingerTips.Text = PCFingerKey == Key.Space ? LanguageManager.Get(ConstText.SpaceKey) : PCFingerKey.ToString();
 
     private void SetFingerUp(bool up) => (UnclickView.Active, FingerGroup.Active, PCFingerGroup.Object.Active) = (!up, up, up);
 }
