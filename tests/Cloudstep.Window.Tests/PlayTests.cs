@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Cloudstep.Tests;
 
 namespace Cloudstep.Window.Tests;
@@ -31,11 +30,8 @@ public class PlayTests
         var (start, gate, homeButton) = Scout();
         using var installation = new Installation(("parts/ridge/Camp.yaml", DeadlyCamp));
         using var game = new RunningGame(installation);
-        double? Saved(string key, string member) =>
-            Path.Join(installation.DataFolder, $"VIMO_PlayerModel_{key}.txt") is var file && File.Exists(file)
-                ? JsonElement.Parse(File.ReadAllText(file)).GetProperty(member).GetDouble()
-                : null;
-        double Place() => Saved("LastPosition", "x") ?? start;
+        double? Saved(string key, string member) => installation.Saved($"PlayerModel_{key}", member);
+        double Place() => installation.SavedPlace ?? start;
 
         game.WaitUntil(() =>
         {
@@ -64,9 +60,9 @@ public class PlayTests
     {
         using var game = new TestGame();
         var gate = game.Stage.Scene.FindAll<WorldNpcView>().First(offer => offer.config?.Name == "Ridge");
-        var button = UIManager.Instance.Open<UIResult>()!.btnHome.Object;
+        var button = UIManager.Instance.Open<UIResult>()!.btnHome;
         game.Wait(2);
-        var point = button.ToWorld.Apply(UIRect.Of(button).Center);
+        var point = TestGame.PlaceOf(button);
         return (game.Hero.Position.X, gate.Position.X, point with { Y = game.Stage.Screen.Size.Y - point.Y });
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Cloudstep.Window.Tests.Harness;
 
@@ -22,6 +23,21 @@ public sealed class Installation : IDisposable
 
     /// <summary>Where the game keeps its saves.</summary>
     public string DataFolder => Path.Join(Home, "Cloudstep");
+
+    /// <summary>The x at which the character last walked at home, or null.</summary>
+    public double? SavedPlace => Saved("PlayerModel_LastPosition", "x");
+
+    public string SaveFile(string key) => Path.Join(DataFolder, $"VIMO_{key}.txt");
+
+    public void Save(string key, string text) => Write(Path.GetRelativePath(_folder, SaveFile(key)), text);
+
+    /// <summary>A number of a saved JSON object; null without the file.</summary>
+    public double? Saved(string key, string member) =>
+        File.Exists(SaveFile(key)) ? JsonElement.Parse(File.ReadAllText(SaveFile(key))).GetProperty(member).GetDouble() : null;
+
+    /// <summary>Puts a copy of a file at a path below the content folder.</summary>
+    public void Replace(string path, string file) =>
+        File.Copy(file, Path.Join(_folder, "game", "content", path), overwrite: true);
 
     /// <summary>Writes a file, given by a path that begins with "game/" or "home/".</summary>
     public void Write(string path, string text)

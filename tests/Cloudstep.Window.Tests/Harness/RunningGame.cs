@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Cloudstep.Window.Tests.Harness;
@@ -30,7 +31,12 @@ public sealed class RunningGame : IDisposable
 
     public IReadOnlyList<string> Errors => _game.Errors;
 
-    public void Press(string key) => _display.Drive($"keydown {key}");
+    /// <summary>Leaves the key down. It is pressed anew meanwhile, because the loading window takes no notice of it.</summary>
+    public void PressUntil(string key, Func<bool> condition, string what) => WaitUntil(() =>
+    {
+        _display.Drive($"keyup {key} keydown {key} sleep 0.1");
+        return condition();
+    }, what);
 
     public void Release(string key) => _display.Drive($"keyup {key}");
 
@@ -47,6 +53,9 @@ public sealed class RunningGame : IDisposable
         _size = (width, height);
         _display.Drive($"windowsize --sync {_window} {width} {height}");
     }
+
+    public void Freeze(int seconds) => ChildProcess.Run(
+        new ProcessStartInfo("sh", ["-ec", $"kill -STOP {_game.Id}; sleep {seconds}; kill -CONT {_game.Id}"]));
 
     public Picture Capture() => _display.Capture(_size.Width, _size.Height);
 

@@ -23,6 +23,7 @@ public sealed class ChildProcess : IDisposable
         _readers = [Collect(_process.StandardOutput, _output), Collect(_process.StandardError, _errors)];
     }
 
+    public int Id => _process.Id;
     public IReadOnlyList<string> Output => [.. _output];
     public IReadOnlyList<string> Errors => [.. _errors];
 
