@@ -1,9 +1,9 @@
 """The body that every sword adept shares. An adept is this rig with a palette, a head of hair and things that trail."""
 from adept_face import ear, features, skin_of
 from adept_moves import CLIPS
+from paint import LINE, cord, faded, flat, inked, line, mix
 from paper import GOLD, INK, SKY_BLUE, WHITE
-from puppet import (LINE, Air, cord, curve, dim, faded, flat, frames, heading, inked, knee, line, mix, oval, place, polar,
-                    ribbon, shaded, star, through, wave)
+from puppet import Air, curve, dim, frames, heading, knee, oval, place, polar, ribbon, shaded, star, through, wave
 
 BOX = (-120, -140, 240, 260)
 BAKED_SCALE = 1.5  # pixel for pixel at 1080p

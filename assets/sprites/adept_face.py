@@ -1,6 +1,7 @@
 """The adepts' faces, seen three-quarters on, around the centre of the head."""
+from paint import blend, flat, inked, line, within
 from paper import INK, WHITE
-from puppet import blend, flat, inked, line, oval, place, within
+from puppet import oval, place
 
 FACE = "M-20-4C-20-26 22-26 21.5-4C21.5 1 23.5 4 23 8.5C22 17 13 20.5 4 20.5C-10 20.5-20 13-20-4Z"
 BLUSH = "#f58f7c"

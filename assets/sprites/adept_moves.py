@@ -1,7 +1,8 @@
 """How a sword adept moves: the poses of every clip. The origin is the middle of the body, and the ground is at y = 48."""
 from dataclasses import dataclass, fields, replace
 
-from puppet import cycle, mix, wave
+from paint import mix
+from puppet import cycle, wave
 
 ANKLE = 42j  # the height of an ankle whose foot is on the ground
 

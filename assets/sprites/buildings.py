@@ -1,8 +1,8 @@
 """Tiled roofs and what stands under them, each with its foot at the origin."""
 from typing import NamedTuple
 
-from cutout import at, bar, disc, glow, lit, shaded, solid, with_mirror
-from puppet import blend, flat, line
+from cutout import at, bar, disc, glow, lit, shaded, solid
+from paint import blend, flat, line, mirrored
 
 
 class Paint(NamedTuple):
@@ -27,7 +27,7 @@ def roof(width, height, ridge, paint):
     ribs = round(w / 11)
     tiles = "".join(line(f"M{r * i / ribs} {-height}Q{(r * .7 + w * .3) * i / ribs} {-height * .3} {w * .94 * i / ribs} 0",
                          shaded(paint.roof, .16), 2.4) for i in range(-ribs, ribs + 1))
-    hips = with_mirror(line(f"M{r} {-height}Q{r + (w - r) * .3} {-lift * .7} {w} {-lift}q4-2 4-7", lit(paint.roof), 4))
+    hips = mirrored(line(f"M{r} {-height}Q{r + (w - r) * .3} {-lift * .7} {w} {-lift}q4-2 4-7", lit(paint.roof), 4))
     soffit = flat(f"M{-w * .9} {-lift * .4}L{-w * .66} 10H{w * .66}L{w * .9} {-lift * .4}Z", shaded(paint.post, .3))
     return soffit + solid(outline, paint.roof, tiles) + line(eave, lit(paint.roof, .4), 4) + hips
 
@@ -88,7 +88,7 @@ def gateway(paint):
     feet = "".join(at(x, 0, plinth(18, 24, paint)) for x in (40, 84))
     plaque = bar(-22, -152, 44, 22, paint.trim, 3) + bar(-18, -148, 36, 14, paint.roof, 2)
     middle = bar(-40, -128, 80, 7, paint.post) + colonnade(80, 164, 1, paint) + plaque + at(0, -164, roof(152, 32, 84, paint))
-    return with_mirror(wing) + middle + with_mirror(feet)
+    return mirrored(wing) + middle + mirrored(feet)
 
 
 def stone_lantern(stone, flame):

@@ -2,7 +2,7 @@
 import math
 from itertools import count
 
-from puppet import blend, flat, within
+from paint import blend, flat, gradient_stops, polygon, put, within
 
 _ids = count()
 
@@ -28,15 +28,11 @@ def bar(x, y, width, height, colour, corner=0, opacity=1):
 
 
 def at(x, y, body, size=1, turn=0, flip=False):
-    return f'<g transform="translate({x:.2f} {y:.2f}) rotate({turn:.1f}) scale({-size if flip else size} {size})">{body}</g>'
+    return put(body, x, y, turn, -size if flip else size)
 
 
 def stretched(body, across, down):
-    return f'<g transform="scale({across} {down})">{body}</g>'
-
-
-def with_mirror(body):
-    return body + stretched(body, -1, 1)
+    return put(body, size=across, tall=down)
 
 
 def solid(path, colour, markings):
@@ -47,25 +43,15 @@ def solid(path, colour, markings):
 def wash(path, *stops):
     """A shape coloured from top to bottom. Each stop is (y, colour, opacity)."""
     name, top, bottom = f"wash{next(_ids)}", stops[0][0], stops[-1][0]
-    marks = "".join(f'<stop offset="{(y - top) / (bottom - top)}" stop-color="{colour}" stop-opacity="{opacity}"/>'
-                    for y, colour, opacity in stops)
+    marks = gradient_stops(((y - top) / (bottom - top), colour, opacity) for y, colour, opacity in stops)
     return (f'<linearGradient id="{name}" gradientUnits="userSpaceOnUse" x1="0" x2="0" y1="{top}" y2="{bottom}">{marks}'
             f'</linearGradient>' + flat(path, f"url(#{name})"))
 
 
 def glow(x, y, radius, colour, opacity):
     name = f"glow{next(_ids)}"
-    marks = "".join(f'<stop offset="{offset}" stop-color="{colour}" stop-opacity="{strength}"/>'
-                    for offset, strength in ((0, 1), (.35, .55), (.7, .14), (1, 0)))
+    marks = gradient_stops([(0, colour, 1), (.35, colour, .55), (.7, colour, .14), (1, colour, 0)])
     return f'<radialGradient id="{name}">{marks}</radialGradient>' + disc(x, y, radius, f"url(#{name})", opacity)
-
-
-def trail(points):
-    return "M" + "L".join(f"{x:.2f} {y:.2f}" for x, y in points)
-
-
-def polygon(points):
-    return trail(points) + "Z"
 
 
 def box(x, y, width, height):

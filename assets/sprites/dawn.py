@@ -3,7 +3,7 @@ from buildings import SCHOOL
 from cutout import at
 from flora import LEANING, blossom_tree
 from landscape import air, karst, puffy_cloud
-from puppet import blend
+from paint import blend
 
 HAZE, CLOUD, CLOUD_SHADOW, BLOOM = "#fde3cc", "#fff6ea", "#eec3c2", "#f5bcc8"
 

@@ -1,7 +1,7 @@
 """Trees and small plants that grow in more than one place, each with its foot at the origin."""
 from cutout import at, brush, disc, lit, oval, scatter, shaded
 from landscape import shrub
-from puppet import flat
+from paint import flat
 
 # A tree's wood: the trunk's points from the foot up, then each bough's from the trunk out.
 UPRIGHT = ([(0, 6), (-8, -50), (14, -110), (0, -170), (12, -222)],

@@ -1,7 +1,7 @@
 """The gates at home. Each tells the world behind it by its outline as much as by its colours."""
+from paint import cord, flat, inked, line, mirrored, mix
 from paper import CREAM, GOLD, JADE, SKY_BLUE, WHITE, WOOD
-from puppet import (Air, cord, curve, dim, flat, heading, inked, line, mirrored, mix, oval, place, polar, ribbon, shaded,
-                    star, through)
+from puppet import Air, curve, dim, heading, oval, place, polar, ribbon, shaded, star, through
 
 EDGE = 3
 STONE = "#a9b8b8"

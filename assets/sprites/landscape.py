@@ -5,9 +5,9 @@ Whatever stands on something is drawn with its foot at the origin.
 """
 import math
 
-from cutout import at, box, brush, curl, curve, disc, glow, lit, oval, polygon, scatter, shaded, solid, wash
+from cutout import at, box, brush, curl, curve, disc, glow, lit, oval, scatter, shaded, solid, wash
+from paint import blend, faded, flat, line, polygon, within
 from paper import svg
-from puppet import blend, faded, flat, line, within
 
 VIEW_WIDTH, VIEW_HEIGHT = 1280, 720
 SKYLINE_WIDTH, SKYLINE_HEIGHT = 1728, 560

@@ -2,6 +2,7 @@
 from math import cos, radians, sin
 from zlib import crc32
 
+from paint import cord, flat, gradient_stops, inked, line, put, trail, within
 from paper import BLUE, GOLD, GOLD_DARK, INK, OUTLINE, SKY_BLUE, WHITE, svg
 
 GOLD_LIGHT = "#ffe9a3"
@@ -23,10 +24,6 @@ def polar(radius, degrees, x=0, y=0):
     return x + radius * cos(radians(degrees)), y + radius * sin(radians(degrees))
 
 
-def through(points):
-    return "M" + "L".join(f"{x:.2f} {y:.2f}" for x, y in points)
-
-
 def oval(x, y, rx, ry=None):
     arc = f"a{rx:.2f} {ry or rx:.2f} 0 0 1"
     return f"M{x - rx:.2f} {y:.2f}{arc} {2 * rx:.2f} 0{arc} {-2 * rx:.2f} 0Z"
@@ -39,19 +36,19 @@ def slab(x, y, width, height, radius=0):
 
 
 def star(points, outer, inner):
-    return through(polar(inner if i % 2 else outer, 180 * i / points - 90) for i in range(2 * points)) + "Z"
+    return trail(polar(inner if i % 2 else outer, 180 * i / points - 90) for i in range(2 * points)) + "Z"
 
 
 def twinkle(x, y, radius):
     """A four-pointed star with hollow sides."""
-    sides = (f"Q{through([polar(radius * .16, a - 45, x, y)])[1:]} {through([polar(radius, a, x, y)])[1:]}"
+    sides = (f"Q{trail([polar(radius * .16, a - 45, x, y)])[1:]} {trail([polar(radius, a, x, y)])[1:]}"
              for a in (90, 180, 270, 360))
     return f"M{x + radius} {y}{''.join(sides)}Z"
 
 
 def curl(x, y, radius, start=90, sweep=480):
     """A line that winds inward, like the scroll of a cloud. A negative sweep winds anticlockwise."""
-    return through(polar(radius * (1 - .78 * i / 48), start + sweep * i / 48, x, y) for i in range(49))
+    return trail(polar(radius * (1 - .78 * i / 48), start + sweep * i / 48, x, y) for i in range(49))
 
 
 def brush_arc(radius, start, sweep, width, belly=.5, shrink=0):
@@ -61,45 +58,11 @@ def brush_arc(radius, start, sweep, width, belly=.5, shrink=0):
         swell = sin(radians(90 * (t / belly if t < belly else (1 - t) / (1 - belly))))
         outer.append(polar(radius - shrink * t + width * swell / 2, start + sweep * t))
         inner.append(polar(radius - shrink * t - width * swell / 2, start + sweep * t))
-    return through(outer + inner[::-1]) + "Z"
-
-
-def flat(outline, colour, opacity=1):
-    return f'<path d="{outline}" fill="{colour}" opacity="{opacity:.2f}"/>'
-
-
-def line(outline, colour=INK, width=2, opacity=1):
-    return f'<path d="{outline}" fill="none" stroke="{colour}" stroke-width="{width:.2f}" opacity="{opacity:.2f}"/>'
-
-
-def inked(outline, colour, edge=OUTLINE):
-    return flat(outline, colour) + line(outline, INK, edge)
-
-
-def cord(outline, colour, width, edge=2.5):
-    """A thick line with an ink edge."""
-    return line(outline, INK, width + 2 * edge) + line(outline, colour, width)
-
-
-def at(body, x=0, y=0, turn=0, size=1, tall=None):
-    return f'<g transform="translate({x:.2f} {y:.2f}) rotate({turn:.1f}) scale({size:.3f} {tall or abs(size):.3f})">{body}</g>'
-
-
-def faded(body, opacity):
-    return f'<g opacity="{opacity:.2f}">{body}</g>'
-
-
-def mirrored(body):
-    return body + at(body, size=-1)
+    return trail(outer + inner[::-1]) + "Z"
 
 
 def around(body, count, start=0):
-    return "".join(at(body, turn=start + 360 * i / count) for i in range(count))
-
-
-def within(outline, body):
-    name = f"clip{crc32(outline.encode())}"
-    return f'<clipPath id="{name}"><path d="{outline}"/></clipPath><g clip-path="url(#{name})">{body}</g>'
+    return "".join(put(body, turn=start + 360 * i / count) for i in range(count))
 
 
 def without(holes, body):
@@ -113,13 +76,12 @@ def blended(outline, direction, *stops):
     """A shape filled with a gradient "across", "down" or "outward". Each stop is (offset, colour, opacity)."""
     tag, axis = {"across": ("linear", ""), "down": ("linear", ' x2="0" y2="1"'), "outward": ("radial", "")}[direction]
     name = f"blend{crc32(repr((direction, stops)).encode())}"
-    rows = "".join(f'<stop offset="{offset}" stop-color="{colour}" stop-opacity="{alpha}"/>' for offset, colour, alpha in stops)
-    return f'<{tag}Gradient id="{name}"{axis}>{rows}</{tag}Gradient>' + flat(outline, f"url(#{name})")
+    return f'<{tag}Gradient id="{name}"{axis}>{gradient_stops(stops)}</{tag}Gradient>' + flat(outline, f"url(#{name})")
 
 
 def cut(outline, colour, shade, detail="", edge=OUTLINE, depth=4):
     """An inked shape, lit from the upper left, with `detail` kept inside it."""
-    lit = at(flat(outline, colour), -depth * .6, -depth)
+    lit = put(flat(outline, colour), -depth * .6, -depth)
     return flat(outline, shade) + within(outline, lit + detail) + line(outline, INK, edge)
 
 
@@ -138,12 +100,12 @@ def coin(degrees=0):
     relief = (flat(oval(0, 0, 11.6), GOLD_SHADE) + flat(oval(.7, .9, 10.6), GOLD)
               + flat(slab(-5.8, -5.8, 11.6, 11.6, 1.5), GOLD_LIGHT) + flat(slab(-4, -4, 8, 8, .8), GOLD_DARK)
               + flat(brush_arc(12.6, 180, 95, 3), WHITE))
-    return line(rim, INK, 4.6) + flat(rim, GOLD_SHADE) + flat(face, "#ffd95e") + at(relief, -shift, size=wide, tall=1)
+    return line(rim, INK, 4.6) + flat(rim, GOLD_SHADE) + flat(face, "#ffd95e") + put(relief, -shift, size=wide, tall=1)
 
 
 def shield():
     outline = "M0-21Q8-15 18-15C20 4 13 15 0 22C-13 15-20 4-18-15Q-8-15 0-21Z"
-    field = at(flat(outline, BLUE) + within(outline, flat(slab(0, -24, 24, 48), BLUE_SHADE)), size=.7)
+    field = put(flat(outline, BLUE) + within(outline, flat(slab(0, -24, 24, 48), BLUE_SHADE)), size=.7)
     return cut(outline, "#c4eef7", SKY_BLUE, field + flat(twinkle(0, 0, 10), WHITE), edge=3)
 
 
@@ -167,5 +129,5 @@ def emblem():
     """The game's mark: a sword flying over a cloud before the sun."""
     sun = cut(oval(0, -6, 48), GOLD, GOLD_SHADE, line(oval(0, -6, 40), GOLD_LIGHT, 2))
     tassel = cord("M-44 5Q-58 4-56-8", BLUE, 2.5, 2) + inked("M-56-6Q-64-14-58-26Q-48-17-56-6Z", BLUE, 2.5)
-    return (sun + at(cloud(), 1, 34, size=1.03) + tassel + at(sword(3), 3, -17, 65, 1.07)
+    return (sun + put(cloud(), 1, 34, size=1.03) + tassel + put(sword(3), 3, -17, 65, 1.07)
             + flat(twinkle(-3, -35, 9), WHITE))

@@ -4,12 +4,11 @@ A point is a complex number, x + y*1j, with y down. An angle is in degrees: 0 ah
 """
 import cmath
 import math
-import zlib
 from dataclasses import dataclass
 
+from paint import LINE, blend, flat, line, mix, put, trail, within
 from paper import INK, svg
 
-LINE = 2.6
 SHADOW = "#3a3670"
 
 
@@ -23,14 +22,6 @@ def heading(vector):
 
 def wave(turns):
     return math.sin(turns * math.tau)
-
-
-def mix(start, end, share):
-    return start + (end - start) * share
-
-
-def blend(color, other, share):
-    return "#" + "".join(f"{round(mix(int(color[i:i + 2], 16), int(other[i:i + 2], 16), share)):02x}" for i in (1, 3, 5))
 
 
 def dim(color, share=.22):
@@ -54,7 +45,7 @@ def xy(point):
 
 
 def through(*points):
-    return "M" + "L".join(map(xy, points))
+    return trail((point.real, point.imag) for point in points)
 
 
 def curve(points):
@@ -89,43 +80,14 @@ def ribbon(spine, widths):
 
 # Paint
 
-def flat(path, color, opacity=1):
-    return f'<path d="{path}" fill="{color}" opacity="{opacity:.2f}"/>'
-
-
-def line(path, color=INK, width=LINE, opacity=1):
-    return f'<path d="{path}" fill="none" stroke="{color}" stroke-width="{width:.2f}" opacity="{opacity:.2f}"/>'
-
-
-def inked(path, color, width=LINE):
-    return flat(path, color) + line(path, INK, width)
-
-
-def within(path, body):
-    name = f"c{zlib.crc32(path.encode())}"
-    return f'<clipPath id="{name}"><path d="{path}"/></clipPath><g clip-path="url(#{name})">{body}</g>'
-
-
 def shaded(path, color, marks="", depth=3, width=LINE):
     """An inked shape lit from above and ahead, with `marks` painted inside it."""
     lit = place(flat(path, color), polar(depth, -55))
     return flat(path, dim(color)) + within(path, lit + marks) + line(path, INK, width)
 
 
-def cord(path, color, width, outline=LINE):
-    return line(path, INK, width + 2 * outline) + line(path, color, width)
-
-
 def place(body, at=0j, turn=0, wide=1, tall=None):
-    return f'<g transform="translate({xy(at)}) rotate({turn:.2f}) scale({wide:.3f} {tall or abs(wide):.3f})">{body}</g>'
-
-
-def mirrored(body):
-    return body + place(body, wide=-1)
-
-
-def faded(body, opacity):
-    return f'<g opacity="{opacity:.2f}">{body}</g>'
+    return put(body, at.real, at.imag, turn, wide, tall)
 
 
 # Motion

@@ -4,8 +4,8 @@ from random import Random
 from typing import Callable
 
 from cutout import at, bar, lit, shaded, solid
+from paint import flat, line, within
 from paper import INK, OUTLINE, TILE, svg
-from puppet import flat, line, within
 
 # Where the ink of a side or an underside meets the next cell it runs just inside the cell, so that corners close.
 INSET = OUTLINE / 2 - .25

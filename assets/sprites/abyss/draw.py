@@ -2,11 +2,11 @@
 import math
 from random import Random
 
-from cutout import at, bar, brush, curl, disc, glow, lit, oval, polygon, scatter, shaded, solid, stretched, trail, with_mirror
+from cutout import at, bar, brush, curl, disc, glow, lit, oval, scatter, shaded, solid, stretched
 from flora import grass
 from landscape import air, backdrop, boulder, cloud_sea, crag, crystals, mist, pebbles, row, wisps
+from paint import blend, faded, flat, line, mirrored, polygon, trail
 from paper import INK
-from puppet import blend, faded, flat, line
 from terrain import Ledge, Rock, ground, platform
 
 HAZE, AMBER = "#dcb9a8", "#ffcf87"
@@ -92,7 +92,7 @@ def smog(rng, width):
 def buried_blade(colour):
     half = flat("M0 4H17L20-140H0ZM0-138H40L48-160 30-152H0ZM0-152H7V-200H0Z", colour)
     ring = line("M0-198a13 13 0 1 1 .1 0", colour, 7)
-    return (with_mirror(half) + flat("M0 4H17L20-138H0Z", lit(colour, .2)) + ring
+    return (mirrored(half) + flat("M0 4H17L20-138H0Z", lit(colour, .2)) + ring
             + line("M-7-162H7M-7-174H7M-7-186H7", shaded(colour), 3) + line("M0-126v22m0 9v4m0 9v30", AMBER, 2.4, .8))
 
 
@@ -101,7 +101,7 @@ def cauldron(colour):
             + line("M38-128v-22h16v22", colour, 7))
     fret = line("M-48-96" + "h6v-10h12v6h-6v4h12" * 4, lit(colour, .25), 2)
     fumes = brush([(0, -128), (-10, -152), (8, -174), (0, -200)], "#f3d5b4", 26, opacity=.6)
-    return (glow(0, -132, 66, AMBER, .6) + fumes + bar(-7, -50, 14, 52, shaded(colour)) + with_mirror(half)
+    return (glow(0, -132, 66, AMBER, .6) + fumes + bar(-7, -50, 14, 52, shaded(colour)) + mirrored(half)
             + bar(-64, -128, 128, 5, lit(colour)) + fret + disc(0, -72, 9, shaded(colour)) + disc(0, -72, 4.5, AMBER, .8))
 
 

@@ -2,11 +2,11 @@
 from random import Random
 
 from buildings import SCHOOL, gateway, stone_lantern
-from cutout import at, bar, brush, curve, disc, lit, oval, polygon, scatter, shaded, trail, wash
+from cutout import at, bar, brush, curve, disc, lit, oval, scatter, shaded, wash
 from flora import fern, flowers, leaf
 from landscape import SKYLINE_WIDTH, air, backdrop, boulder, cloud_sea, karst, mist, puffy_cloud, row, shrub, waterfall, wisps
+from paint import blend, flat, line, polygon, trail
 from paper import INK, WHITE
-from puppet import blend, flat, line
 from terrain import Ledge, Rock, ground, platform, wrapped
 
 HAZE, WATER = "#f0f8dc", "#d5f1f2"

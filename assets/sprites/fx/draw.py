@@ -1,8 +1,9 @@
 """Particles and flashes. All but the burst and the rocket are white, to be tinted where they are used."""
 from random import Random
 
-from ornament import (GOLD_LIGHT, ORANGE, RED_SHADE, around, at, blended, brush_arc, centred, curl, faded, flat, line, oval,
-                      polar, slab, star, through, twinkle, within, without)
+from ornament import (GOLD_LIGHT, ORANGE, RED_SHADE, around, blended, brush_arc, centred, curl, oval, polar, slab, star,
+                      twinkle, without)
+from paint import faded, flat, line, put, trail, within
 from paper import CREAM, GOLD, RED, WOOD
 
 LIGHT = "#fff"
@@ -20,14 +21,14 @@ def parry_ring():
     dry_hairs = brush_arc(150, 110, 170, 2.2) + brush_arc(145, 150, 140, 2) + brush_arc(143, -40, 90, 1.4)
     stroke = without(flat(dry_hairs, HOLE), flat(brush_arc(148, -80, 372, 19, .14, 3), LIGHT))
     flicks = flat(brush_arc(157, 130, 130, 2.6) + brush_arc(135, 190, 120, 3) + brush_arc(133, 20, 80, 2), LIGHT, .85)
-    marks = "".join(at(at(line(trigram(i), LIGHT, 3.4, .9), 0, -114), turn=45 * i) for i in range(8))
+    marks = "".join(put(put(line(trigram(i), LIGHT, 3.4, .9), 0, -114), turn=45 * i) for i in range(8))
     return blended(oval(0, 0, 148), "outward", (.55, LIGHT, 0), (1, LIGHT, .22)) + stroke + flicks + marks
 
 
 def puff():
     outline = oval(-15, 5, 13) + oval(-2, -7, 16) + oval(16, 2, 13) + oval(3, 10, 13)
     curls = line(curl(-2, -5, 10) + curl(17, 4, 7, 90, -400), SHADE, 2.2)
-    return flat(outline, SHADE) + within(outline, at(flat(outline, LIGHT), -1, -3) + curls)
+    return flat(outline, SHADE) + within(outline, put(flat(outline, LIGHT), -1, -3) + curls)
 
 
 def slash(start, sweep, width, opacity):
@@ -45,20 +46,20 @@ def scatter(count, seed):
 
 def flash(reach, colour):
     rays = ((polar(reach * .36, angle - 15), polar(reach * share, angle)) for angle, share in scatter(12, 4))
-    return flat(through(point for ray in rays for point in ray) + "Z", colour)
+    return flat(trail(point for ray in rays for point in ray) + "Z", colour)
 
 
 def billows(reach, size, colour, shade):
     """Curling balls of fire or smoke, flung up to `reach` from the middle."""
     ball = flat(oval(0, 0, 20) + oval(-15, 9, 12) + oval(15, 10, 10), shade)
     ball += flat(oval(-1, -3, 16) + oval(-15, 6, 9), colour) + line(curl(0, -1, 11), shade, 2.6)
-    return "".join(at(ball, *polar(reach * share, angle), angle / 6 - 30, size * (1.6 - share))
+    return "".join(put(ball, *polar(reach * share, angle), angle / 6 - 30, size * (1.6 - share))
                    for angle, share in scatter(9, 2))
 
 
 def sparks(reach, length):
     spark = flat(f"M0 0l{-length * .3:.1f} -2.6L{-length} 0l{length * .7:.1f} 2.6Z", GOLD)
-    return "".join(at(spark, *polar(reach * (.5 + share / 2), angle), angle) for angle, share in scatter(11, 7))
+    return "".join(put(spark, *polar(reach * (.5 + share / 2), angle), angle) for angle, share in scatter(11, 7))
 
 
 def burst_frames():
@@ -77,7 +78,7 @@ def dash_aura():
     cone = blended("M-74-52C-10-52 50-34 74 0C50 34-10 52-74 52Z", "across", *fade)
     edge = flat("M-50-53C5-52 52-34 74 0H63C44-30 0-47-50-53ZM-30-35C5-33 34-21 50 0H45C28-20 0-30-30-35Z", LIGHT)
     gusts = flat("M-72-40Q-50-43-26-40Q-50-38-72-40ZM-62-19Q-30-22-4-18Q-30-17-62-19Z", LIGHT, .75)
-    return cone + edge + gusts + at(edge + gusts, tall=-1)
+    return cone + edge + gusts + put(edge + gusts, tall=-1)
 
 
 def marker():

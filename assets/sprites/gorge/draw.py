@@ -2,11 +2,11 @@
 from random import Random
 
 from buildings import Paint, roof
-from cutout import at, bar, box, brush, curl, curve, disc, lit, oval, polygon, scatter, shaded, solid, with_mirror
+from cutout import at, bar, box, brush, curl, curve, disc, lit, oval, scatter, shaded, solid
 from flora import LEANING, bare_tree, grass, leaf, wood
 from landscape import SKYLINE_WIDTH, air, backdrop, boulder, cloud_sea, mist, pebbles, row, sun, wisps
+from paint import blend, faded, flat, line, mirrored, polygon
 from paper import INK
-from puppet import blend, faded, flat, line
 from terrain import Ledge, Rock, ground, platform
 
 HAZE, DUST = "#fbe3b8", "#fff4da"
@@ -153,7 +153,7 @@ def decor(rng):
 
 
 def tufts(rng):
-    agave = with_mirror("".join(leaf(0, 2, length, turn, tone) for length, turn, tone in
+    agave = mirrored("".join(leaf(0, 2, length, turn, tone) for length, turn, tone in
                                 ((26, -18, "#8fa88c"), (32, -44, "#9db597"), (37, -72, "#adc2a2"))))
     urn = (flat("M-9 2Q-22-16-8-25V-31L-2-28 3-32 9-29 8-25Q22-16 9 2Z", RUIN) + line("M-13-16q13 5 26 0", burnt(RUIN, .3), 2.5))
     return [grass(rng, STRAW, 30, -16), agave, pebbles(RUIN), at(0, 2, urn, turn=-16)

@@ -2,12 +2,12 @@
 from random import Random
 
 from buildings import SCHOOL, colonnade, finial, gateway, lattice, pagoda, pavilion, plinth, roof, stone_lantern, storey
-from cutout import at, bar, brush, disc, glow, lit, oval, polygon, scatter, shaded, solid, trail, with_mirror
+from cutout import at, bar, brush, disc, glow, lit, oval, scatter, shaded, solid
 from dawn import BLOOM, CLOUD, CLOUD_SHADOW, HAZE, dawn_air, dawn_clouds, school_peak
 from flora import LEANING, UPRIGHT, blossom, blossom_tree, flowers, grass, pine
 from landscape import backdrop, birds, boulder, cloud_sea, karst, mist, pebbles, row, shrub, standing, sun, wisps
+from paint import blend, flat, line, mirrored, polygon, trail
 from paper import INK, OUTLINE, svg
-from puppet import blend, flat, line
 from terrain import Ledge, Rock, ground, platform
 
 MASONRY, PAVING, TIMBER = "#6f6578", "#e6d8cb", "#c08a5e"
@@ -43,17 +43,17 @@ def sword_crest(colour):
 def hall():
     paint = SCHOOL
     door = (bar(-40, -140, 80, 108, shaded(paint.post, .2))
-            + with_mirror(lattice(3, -134, 32, 62, paint) + bar(3, -66, 32, 30, paint.post)))
+            + mirrored(lattice(3, -134, 32, 62, paint) + bar(3, -66, 32, 30, paint.post)))
     steps = "".join(bar(-62 - i * 7, -32 + i * 8, 124 + i * 14, 10, shaded(paint.stone, .06))
                     + bar(-62 - i * 7, -32 + i * 8, 124 + i * 14, 3.5, lit(paint.stone, .6)) for i in range(4))
     plaque = (bar(-44, -266, 88, 34, paint.trim, 4) + bar(-40, -262, 80, 26, shaded(paint.roof), 2)
               + at(0, -249, sword_crest(paint.trim), 2, 90))
     ridge = (bar(-112, -356, 224, 11, lit(paint.roof), 3)
-             + with_mirror(flat("M98-346V-358Q112-360 108-378 128-366 120-346Z", paint.trim)))
+             + mirrored(flat("M98-346V-358Q112-360 108-378 128-366 120-346Z", paint.trim)))
     return (at(0, -212, storey(290, 72, 5, paint)) + at(0, -284, roof(410, 64, 224, paint)) + ridge
             + at(0, -356, finial(paint), .8) + at(0, -32, storey(400, 140, 5, paint)) + door
             + at(0, -32, colonnade(400, 140, 5, paint)) + at(0, -172, roof(512, 48, 300, paint)) + plaque
-            + plinth(470, 32, paint) + steps + with_mirror(lantern(222, -166, .85)))
+            + plinth(470, 32, paint) + steps + mirrored(lantern(222, -166, .85)))
 
 
 def lantern_post():
@@ -76,7 +76,7 @@ def landmark():
                   + line("M-29-190l12 8-3 12M29-120l-13 9 4 10-7 8", shaded(steel, .2), 1.6))
     runes = "".join(f"M-10 {-246 + i * 38 + j * 8}" + ("h20" if whole == "1" else "h6m8 0h6")
                     for i, trigram in enumerate(("111", "101", "010", "011")) for j, whole in enumerate(trigram))
-    guard = with_mirror(flat("M0-262Q20-274 44-270 68-268 68-292 58-282 46-288 24-298 0-294Z", shaded(steel, .14))
+    guard = mirrored(flat("M0-262Q20-274 44-270 68-268 68-292 58-282 46-288 24-298 0-294Z", shaded(steel, .14))
                         + line("M16-282q18-4 34 3", lit(steel), 2.4))
     grip = (bar(-10, -356, 20, 64, shaded(steel, .22)) + line("M-9-302l18-7M-9-316l18-7M-9-330l18-7M-9-344l18-7", steel, 3)
             + disc(0, -364, 16, shaded(steel, .14)) + disc(0, -364, 7, "#d4f3f4") + disc(0, -280, 8, "#d4f3f4"))

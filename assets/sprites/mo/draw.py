@@ -1,7 +1,8 @@
 """Mo: a scholar in a tall cap, whose sleeves are longer than his arms."""
 from adept import Adept
+from paint import inked, line, mix
 from paper import CREAM, GOLD, JADE, WHITE
-from puppet import inked, line, mix, oval, place, ribbon, shaded
+from puppet import oval, place, ribbon, shaded
 
 NIGHT = "#453d7a"
 LILAC = "#ddd2fa"

@@ -1,9 +1,9 @@
 """The monsters. Each faces right, wears the colours that hurt, and has a blunt top that invites a stomp."""
 from dataclasses import dataclass
 
+from paint import cord, faded, flat, inked, line, mirrored
 from paper import CREAM, GOLD, INK, MAGENTA, RED, SKY_BLUE, WHITE
-from puppet import (Air, cord, cycle, dim, faded, flat, frames, inked, line, mirrored, oval, place, polar, ribbon, shaded,
-                    star, through, wave)
+from puppet import Air, cycle, dim, frames, oval, place, polar, ribbon, shaded, star, through, wave
 
 BOX = (-90, -130, 180, 200)
 EDGE = 3

@@ -2,10 +2,10 @@
 from random import Random
 
 from buildings import Paint, gateway, pagoda, pavilion
-from cutout import at, bar, brush, disc, glow, lit, oval, polygon, scatter, shaded, sparkle, stretched, trail
+from cutout import at, bar, brush, disc, glow, lit, oval, scatter, shaded, sparkle, stretched
 from flora import LEANING, UPRIGHT, blossom_tree, flowers, grass, pine
 from landscape import air, backdrop, boulder, cloud_sea, crag, crystals, mist, row, waterfall, wisps
-from puppet import blend, faded, flat, line
+from paint import blend, faded, flat, line, polygon, trail
 from terrain import Ledge, Rock, ground, platform, wrapped
 
 HAZE, MOONLIGHT, SNOW = "#d3cdf0", "#f8f4ea", "#f1f2ff"

@@ -1,8 +1,8 @@
 """What stands at home and makes an offer. The origin is on the ground."""
 from home_gates import EDGE, GATES, STONE
+from paint import cord, flat, inked, line, mirrored, within
 from paper import BLUE, CREAM, GOLD, INK, JADE, WHITE, WOOD, svg
-from puppet import (Air, cord, curve, cycle, dim, flat, frames, inked, line, mirrored, oval, place, polar, ribbon, shaded,
-                    through, wave, within)
+from puppet import Air, curve, cycle, dim, frames, oval, place, polar, ribbon, shaded, through, wave
 
 BOX = (-110, -240, 220, 250)
 SKIN = "#f9d6b0"

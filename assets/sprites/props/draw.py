@@ -1,9 +1,9 @@
 """Whatever stands, floats or flies in a world part: pick-ups, traps, turrets, platforms, portals and shots."""
 from math import sin, tau
 
-from ornament import (BLUE_SHADE, GOLD_LIGHT, GOLD_SHADE, JADE_SHADE, ORANGE, PAPER_SHADE, RED_SHADE, around, at, billow,
-                      blended, brush_arc, centred, coin, cord, curl, cut, flat, inked, line, mirrored, oval, polar, shield,
-                      slab, star, through, twinkle, within)
+from ornament import (BLUE_SHADE, GOLD_LIGHT, GOLD_SHADE, JADE_SHADE, ORANGE, PAPER_SHADE, RED_SHADE, around, billow, blended,
+                      brush_arc, centred, coin, curl, cut, oval, polar, shield, slab, star, twinkle)
+from paint import cord, flat, inked, line, mirrored, put, trail, within
 from paper import BLUE, CREAM, GOLD, GOLD_DARK, INK, JADE, MAGENTA, RED, SKY_BLUE, SLATE, WHITE, WOOD, svg
 
 STONE = "#93a3ab"
@@ -39,13 +39,13 @@ def magnet():
     sash = cord("M6 0Q16-3 20 5", BLUE, 2.4, 1.8) + cord("M-6 0H6", BLUE, 3, 2)
     gourd = cut(body, GOLD, GOLD_SHADE, marks, 3) + inked(slab(-6, -20, 12, 6, 2), BLUE, 2.5) + sash
     draught = around(flat(brush_arc(32, 0, 105, 5.5, shrink=7), BLUE) + flat(brush_arc(32, 8, 88, 2.2, shrink=7), ICE), 3, 50)
-    return draught + at(gourd, turn=22)
+    return draught + put(gourd, turn=22)
 
 
 def talisman():
     strip = "M-14-23H14V24L7 20L0 25L-7 20L-14 24Z"
     script = flat(slab(-9, -18, 18, 34, 2), BLUE_SHADE) + flat("M0-17L3-12V5H7V8H1.6V14H-1.6V8H-7V5H-3V-12Z", WHITE)
-    return cord("M0-23q3-8 11-5", BLUE, 2.4, 1.8) + at(cut(strip, "#ffd95e", GOLD_SHADE, script, 3, 2), turn=12) + glints()
+    return cord("M0-23q3-8 11-5", BLUE, 2.4, 1.8) + put(cut(strip, "#ffd95e", GOLD_SHADE, script, 3, 2), turn=12) + glints()
 
 
 # On the ground
@@ -64,7 +64,7 @@ def pad(height=28, bulge=3):
     """A war drum, seen a little from above, whose skin swells by `bulge`."""
     top, belly = 6 - height, 34 + (26 - height) * .5
     barrel = f"M-26 {top}Q{-belly} {top / 2} -26 -2H26Q{belly} {top / 2} 26 {top}Z"
-    arrow = at(line("M-7 2.5L0-2.5L7 2.5", WHITE, 3.6), 0, top * .46, tall=min(1, height / 26))
+    arrow = put(line("M-7 2.5L0-2.5L7 2.5", WHITE, 3.6), 0, top * .46, tall=min(1, height / 26))
     studs = mirrored(flat(oval(13, top + 9.5, 1.7) + oval(19.5, top + 8, 1.7) + oval(25, top + 6, 1.5), GOLD_LIGHT))
     hoop = cord("M-26-2H26", GOLD, 2.6, 2.2)
     skin = f"M-22 {top - .5}A22 {bulge} 0 0 1 22 {top - .5}A22 2.8 0 0 1-22 {top - .5}Z"
@@ -89,7 +89,7 @@ def plinth():
 
 def glare(x, y, size=1):
     """An angry eye that looks left."""
-    return at(inked("M-6 0L7-5Q8 5 0 5Q-5 5-6 0Z", GOLD_LIGHT, 1.8) + flat(oval(-.5, 1.2, 1.9, 2.8), INK)
+    return put(inked("M-6 0L7-5Q8 5 0 5Q-5 5-6 0Z", GOLD_LIGHT, 1.8) + flat(oval(-.5, 1.2, 1.9, 2.8), INK)
               + line("M-8 0L8-6", INK, 3), x, y, size=size)
 
 
@@ -131,7 +131,7 @@ def turret_wave():
 def turret_laser():
     """A bronze mirror that gathers its light into a crystal."""
     stand = cut("M-4-13L3-26H17L24-13Z", WOOD, WOOD_SHADE, edge=3)
-    rays = at(cut(star(12, 32, 24), RED, RED_SHADE, edge=2.6, depth=2), 10, -42, size=.92, tall=1)
+    rays = put(cut(star(12, 32, 24), RED, RED_SHADE, edge=2.6, depth=2), 10, -42, size=.92, tall=1)
     frame = cut(oval(7, -41, 18, 22), WOOD, WOOD_SHADE, edge=3)
     glass = cut(oval(5, -40.5, 12.5, 17), "#ffd2c2", RED_LIGHT, line("M-2-44L7-54M7-29L14-37", WHITE, 2.4), 2.2)
     prongs = cord("M-3-59Q-20-58-25-46M-3-22Q-20-22-25-34", WOOD, 3, 2.3)
@@ -143,7 +143,7 @@ def turret_laser():
 def turret_wreck():
     stump = cut("M-12-13L-9-27L-2-21L4-32L11-22L18-26L22-13Z", SLATE, IRON, line("M3-24l-2 6l4 5", ORANGE, 1.6), 3)
     rubble = cut("M-39 0L-36-8L-28-7L-25 0Z", SLATE, IRON, edge=2.6) + cut("M27 0L32-9L39-5V0Z", STONE, STONE_SHADE, edge=2.6)
-    return stump + plinth() + line("M2-13l4 5l-4 3l3 5") + rubble
+    return stump + plinth() + line("M2-13l4 5l-4 3l3 5", INK, 2) + rubble
 
 
 def flame(phase, size, colour):
@@ -151,7 +151,7 @@ def flame(phase, size, colour):
     outline = (f"M0 0C-24 0-27-20{-19 + 2 * left:+.1f} {-39 - 6 * left:.1f}Q-16-31-11-29"
                f"C-14-46{-8 * right:+.1f}-50{7 * sway:+.1f} {-66 - 3 * right:.1f}C{14 + 3 * left:.1f}-52 12-42 11-34"
                f"Q17-36{19 + 2 * sway:+.1f} {-45 - 6 * right:.1f}C28-22 24 0 0 0Z")
-    return at(flat(outline, colour), 0, -9, size=size)
+    return put(flat(outline, colour), 0, -9, size=size)
 
 
 def campfire(phase):
@@ -159,7 +159,7 @@ def campfire(phase):
     fire = flame(phase, 1, ORANGE) + flame(phase + .2, .74, GOLD) + flame(phase + .4, .42, WHITE)
     rises = [(x, (phase + lag) % 1) for x, lag in ((-15, 0), (16, .35), (-3, .7))]
     embers = "".join(flat(twinkle(x + 4 * sin(tau * t), -56 - 30 * t, 4.5 - 3 * t), GOLD) for x, t in rises)
-    logs = mirrored(cord("M-22-11L14-16", WOOD_SHADE, 7) + flat(oval(-22, -11, 3.4), PAPER_SHADE))
+    logs = mirrored(cord("M-22-11L14-16", WOOD_SHADE, 7, 2.5) + flat(oval(-22, -11, 3.4), PAPER_SHADE))
     stones = "".join(cut(f"M{x - 7} 0q-1-9 7-9t7 9Z", STONE, STONE_SHADE, edge=2.4, depth=2) for x in (-28, 28, -9, 9))
     return glow + fire + embers + logs + stones
 
@@ -171,11 +171,11 @@ def banner(phase):
     def pennant(length, half):
         def edge(side):
             return [cloth(length * i / 20, -104 + side * half * (1 - .25 * i / 20)) for i in range(21)]
-        return through([*edge(-1), cloth(length - 15, -104), *edge(1)[::-1]]) + "Z"
+        return trail([*edge(-1), cloth(length - 15, -104), *edge(1)[::-1]]) + "Z"
 
-    field = flat(pennant(66, 20), BLUE) + at(line(curl(0, 0, 12) + "M0 12H14", WHITE, 3), *cloth(25, -104))
-    streamer = cord(through(cloth(x, -137 - x * .18) for x in range(0, 48, 3)), SKY_BLUE, 2.6, 1.8)
-    pole = cord("M0-6V-136", WOOD, 4) + cut("M0-154L6-142L0-135L-6-142Z", GOLD, GOLD_SHADE, edge=2.5, depth=2)
+    field = flat(pennant(66, 20), BLUE) + put(line(curl(0, 0, 12) + "M0 12H14", WHITE, 3), *cloth(25, -104))
+    streamer = cord(trail(cloth(x, -137 - x * .18) for x in range(0, 48, 3)), SKY_BLUE, 2.6, 1.8)
+    pole = cord("M0-6V-136", WOOD, 4, 2.5) + cut("M0-154L6-142L0-135L-6-142Z", GOLD, GOLD_SHADE, edge=2.5, depth=2)
     foot = cut("M-15 0L-10-12H10L15 0Z", STONE, STONE_SHADE, edge=3, depth=3)
     return streamer + cut(pennant(78, 27), GOLD, GOLD_SHADE, field, 3, 2) + pole + foot
 
@@ -219,7 +219,7 @@ def barrier():
             + flat(oval(25, -16, 1.8) + oval(25, 16, 1.8), RED_LIGHT))
     charm = cut(slab(-9, -18, 18, 36, 1), CREAM, PAPER_SHADE, line("M-4-12H4M-4-5L4 4M4-5L-4 4M-4 11H4", RED_SHADE, 2.4), 2.4, 2)
     rails = line("M-32-32H32M-32 32H32", INK, 6)
-    return centred(lattice + mirrored(post) + rails + at(charm, turn=-6), 64)
+    return centred(lattice + mirrored(post) + rails + put(charm, turn=-6), 64)
 
 
 def portal_ring():
@@ -228,7 +228,7 @@ def portal_ring():
     band = cord(ring, BLUE, 10, 3) + line(oval(0, 0, 30.5, 51.5), GOLD, 3) + line(oval(0, 0, 37.5, 58.5), SKY_BLUE, 1.4)
     curls = mirrored(line(curl(15, 1, 5, 90, -400), GOLD_DARK, 1.5))
     clasp = billow([(-15, 1, 7), (15, 1, 7), (0, 0, 9)], GOLD, GOLD_SHADE, curls, 2.6) + inked(oval(0, 0, 4), SKY_BLUE, 1.8)
-    return band + studs + at(clasp, 0, -54) + at(clasp, 0, 54)
+    return band + studs + put(clasp, 0, -54) + put(clasp, 0, 54)
 
 
 def portal_core():
@@ -246,9 +246,9 @@ def bullet():
 def bomb():
     band = line("M-17 0Q0 9 17 0", RED, 9) + line("M-13 3l4 3l4-4l5 5l5-5l4 4l4-3", GOLD_LIGHT, 1.5)
     shell = cut(oval(0, 0, 15.5), SLATE, IRON, band + flat(brush_arc(11, 205, 60, 3), WHITE, .8), 3)
-    spark = at(flat(star(7, 7, 3), ORANGE) + flat(oval(0, 0, 2.4), WHITE), 9, -24)
+    spark = put(flat(star(7, 7, 3), ORANGE) + flat(oval(0, 0, 2.4), WHITE), 9, -24)
     fuse = cord("M0-17Q0-24 7-24", PAPER_SHADE, 1.8, 1.5) + spark
-    return at(fuse + inked(slab(-4.5, -19, 9, 7, 1.5), RED, 2.4) + shell, turn=20)
+    return put(fuse + inked(slab(-4.5, -19, 9, 7, 1.5), RED, 2.4) + shell, turn=20)
 
 
 def wave():

@@ -2,11 +2,11 @@
 from random import Random
 
 from buildings import SCHOOL, pagoda, pavilion
-from cutout import at, bar, brush, disc, lit, oval, polygon, shaded
+from cutout import at, bar, brush, disc, lit, oval, shaded
 from flora import LEANING, UPRIGHT, fern, flowers, grass, pine
 from landscape import air, backdrop, birds, boulder, cloud_sea, karst, mist, pebbles, puffy_cloud, row, shrub, sun, wisps
+from paint import flat, line, polygon
 from paper import INK, JADE, TILE, WHITE, WOOD
-from puppet import flat, line
 from terrain import Ledge, Rock, ground, platform
 
 HAZE = "#f1efd6"

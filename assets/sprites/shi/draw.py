@@ -1,7 +1,8 @@
 """Shi: sturdy, under a wide straw hat, in an ochre robe with a string of beads."""
 from adept import Adept
+from paint import cord, flat, inked, line
 from paper import CREAM
-from puppet import cord, flat, inked, line, oval, place, polar, ribbon, shaded, through, wave
+from puppet import oval, place, polar, ribbon, shaded, through, wave
 
 STRAW = "#ecc873"
 LEATHER = "#7a4a2c"

@@ -1,6 +1,7 @@
 """The flying swords, tip to the right, around the middle of the blade."""
+from paint import flat, inked, line, within
 from paper import BLUE, CREAM, GOLD, GOLD_DARK, JADE, SKY_BLUE, WHITE, svg
-from puppet import Air, curve, flat, inked, line, oval, ribbon, star, within
+from puppet import Air, curve, oval, ribbon, star
 
 BOX = (-110, -30, 170, 60)
 EDGE = 2.2

@@ -6,8 +6,8 @@ from buildings import pagoda, pavilion
 from cutout import at, brush, disc, glow, oval, scatter, sparkle
 from dawn import BLOOM, CLOUD, CLOUD_SHADOW, HAZE, dawn_air, dawn_clouds, school_peak
 from landscape import billows, full_view, karst, mist, row, sun, wisps
+from paint import faded, flat, line
 from paper import SKY_BLUE, WHITE
-from puppet import faded, flat, line
 from swords.draw import jade
 
 SUN = (800, 432)

@@ -1,7 +1,7 @@
 """The interface: dark glass with cream lines over the world, and rice paper with an ink border for windows."""
-from ornament import (BLUE_SHADE, GOLD_LIGHT, GOLD_SHADE, JADE_SHADE, PAPER_SHADE, RED_SHADE, around, at, billow, blended,
-                      brush_arc, centred, coin, cord, curl, cut, emblem, flat, inked, line, mirrored, oval, shield, slab,
-                      sword, twinkle, without)
+from ornament import (BLUE_SHADE, GOLD_LIGHT, GOLD_SHADE, JADE_SHADE, PAPER_SHADE, RED_SHADE, around, billow, blended,
+                      brush_arc, centred, coin, curl, cut, emblem, oval, shield, slab, sword, twinkle, without)
+from paint import cord, flat, inked, line, mirrored, put
 from paper import BLUE, CREAM, GOLD, INK, JADE, RED, SLATE, VIOLET, WHITE, svg
 
 TINTABLE = "#fff"
@@ -32,7 +32,7 @@ def ribbon():
     end = billow([(80, -11, 11), (80, 11, 11), (86, 0, 11)], GOLD, GOLD_SHADE, line(curl(86, 0, 7, 180), "#a86a1c", 1.8), 2.6)
     board = "M-66-30H66Q67-20 77-19V19Q67 20 66 30H-66Q-67 20-77 19V-19Q-67-20-66-30Z"
     lacquer = blended(board, "down", (0, "#39616f", 1), (1, "#28434f", 1))
-    return mirrored(end) + lacquer + line(board, INK, 3.5) + at(line(board, GOLD, 1.8), size=.93, tall=.82)
+    return mirrored(end) + lacquer + line(board, INK, 3.5) + put(line(board, GOLD, 1.8), size=.93, tall=.82)
 
 
 def button(light, face, shade):
@@ -82,15 +82,15 @@ def icons():
     arrow = solid("M0-19L18 1L7-1V18H-7V-1L-18 1Z")
     blade = solid("M25 0L18-3H-9V3H18Z") + pen("M-11-7V7M-12 0H-23", 4)
     return {
-        "jump": at(solid("M0-21L18-2L7-4V8H-7V-4L-18-2Z"), 0, -1) + pen("M-8 15H8M-4 22H4", 3.6),
-        "down": at(arrow, turn=180),
-        "left": at(arrow, turn=-90),
-        "right": at(arrow, turn=90),
+        "jump": put(solid("M0-21L18-2L7-4V8H-7V-4L-18-2Z"), 0, -1) + pen("M-8 15H8M-4 22H4", 3.6),
+        "down": put(arrow, turn=180),
+        "left": put(arrow, turn=-90),
+        "right": put(arrow, turn=90),
         "dash": (solid("M7-16L23 0L7 16H2L13 0L2-16ZM-8-16L7 0L-8 16H-12L-2 0L-12-16Z")
                  + pen("M-24-7H-17M-22 0H-12M-24 7H-17", 3)),
-        "fly": at(blade, 0, -7, -24) + pen(curl(11, 13, 8, 90, -420) + "M11 21H-18M-11 13H-3", 3),
+        "fly": put(blade, 0, -7, -24) + pen(curl(11, 13, 8, 90, -420) + "M11 21H-18M-11 13H-3", 3),
         "parry": (flat(brush_arc(21, -50, 340, 6.5, .25), CREAM)
-                  + at(solid("M0-14L3-10V4H-3V-10Z") + pen("M-7 6H7M0 6V13", 3.4))),
+                  + put(solid("M0-14L3-10V4H-3V-10Z") + pen("M-7 6H7M0 6V13", 3.4))),
         "slow": (pen("M-15-21H15M-15 21H15", 4.5) + pen("M-11-20C-11-6-3-5-3 0S-11 6-11 20M11-20C11-6 3-5 3 0S11 6 11 20", 3.4)
                  + flat("M-6-11H6L0-3ZM0 8L8 18H-8Z", CREAM)),
         "ok": pen("M-17 1L-5 13L18-13", 7),
@@ -118,12 +118,12 @@ def counters():
              + cut("M-16.5 14L-5-6L8 14Z", JADE, JADE_SHADE, flat("M-5-8L1 3L-3 1L-6 4L-11 2Z", WHITE), 2.4, 3))
     return {
         "heart": cut(heart, "#f4687a", "#cf4560", line("M-11-5Q-11-9-7-9", WHITE, 2.4), 2.4, 3),
-        "shield": at(shield(), size=.76),
+        "shield": put(shield(), size=.76),
         "coin": coin(),
         "diamond": cut("M-9-13H9L16-4L0 15L-16-4Z", VIOLET, VIOLET, facets, 2.4),
-        "kills": mirrored(at(sword(4.5), 0, -1, 43, .45, .37)),
+        "kills": mirrored(put(sword(4.5), 0, -1, 43, .45, .37)),
         "trophy": mirrored(cord("M10-11C18-12 16-1 8 0", GOLD, 1.8, 1.6)) + cup,
-        "distance": inked("M-5-16L6-12.5L-5-9Z", GOLD, 2) + line("M-5-16V-5") + peaks,
+        "distance": inked("M-5-16L6-12.5L-5-9Z", GOLD, 2) + line("M-5-16V-5", INK, 2) + peaks,
     }
 
 

@@ -1,7 +1,8 @@
 """Yan: small and light, with twin buns and a cape forked like a swallow's tail."""
 from adept import Adept
+from paint import inked, line
 from paper import CREAM, GOLD, WHITE
-from puppet import curve, dim, inked, line, oval, place, ribbon, shaded, wave
+from puppet import curve, dim, oval, place, ribbon, shaded, wave
 
 INDIGO = "#3f4a9e"
 

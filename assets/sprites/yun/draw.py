@@ -1,7 +1,8 @@
 """Yun: a high ponytail, a long blue ribbon and a white robe."""
 from adept import Adept
+from paint import inked, line
 from paper import BLUE, GOLD, SKY_BLUE, WHITE
-from puppet import curve, dim, inked, line, oval, place, ribbon, shaded
+from puppet import curve, dim, oval, place, ribbon, shaded
 
 
 class Yun(Adept):
