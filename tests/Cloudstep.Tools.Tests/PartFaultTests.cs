@@ -1,3 +1,4 @@
+using Cloudstep.Parts;
 using Cloudstep.Tools.Checks;
 
 namespace Cloudstep.Tools.Tests;
@@ -19,6 +20,7 @@ public class PartFaultTests
     [Theory]
     [InlineData("route", "....K", "16: 'K' in column 4")]
     [InlineData("zones", "....%%", "16: the legend has no zone '%'")]
+    [InlineData("zones", "vvvv", "15: the zones must begin and end with '.'")]
     [InlineData("rout", "", "15: 'rout' is none of")]
     public void A_fault_below_the_grid_is_reported_at_its_line(string key, string line, string fault) =>
         AssertOnlyFault(new Draft().Line(key, line), fault);
@@ -27,6 +29,27 @@ public class PartFaultTests
     public void A_fault_in_a_sign_of_the_parts_own_is_reported_where_it_is_written() => AssertOnlyFault(
         new Draft().Draw(10, 8, "a").Append("legend:\n  a: {like: b, MonsterDisplay: {templates: monsters/Dragon}}"),
         "16: there is no template 'monsters/Dragon'");
+
+    [Theory]
+    [InlineData(5, "", 0, "", false)]
+    [InlineData(6, "", 0, "", true)]
+    [InlineData(6, "", 6, "==", true)]
+    [InlineData(6, "", 8, ".(#)", false)]
+    [InlineData(2, "", 5, "##", true)]
+    [InlineData(3, "....vvvvvvvvvvvv", 0, "", false)]
+    [InlineData(4, "....vvvvvvvvvvvv", 0, "", true)]
+    [InlineData(6, "....^^^^^^^^^^^^", 0, "", false)]
+    public void A_wall_that_two_jumps_cannot_climb_is_refused(int height, string zones, int row, string signs, bool refused)
+    {
+        var draft = new Draft().Draw(10, row, signs).Line("zones", zones);
+        for (var rise = 1; rise <= height; rise++)
+            draft.Draw(12, PartGrid.GroundRow - rise, "#");
+        var content = GameContent.Open(draft.Read());
+        new PocketCheck().Run(content);
+
+        string[] expected = refused ? [$"{Draft.Name}.yaml:11: a character stopped in column 11 cannot jump on"] : [];
+        Assert.Equal(expected, content.Faults.Select(fault => $"{fault}"));
+    }
 
     [Fact]
     public void A_band_that_could_find_no_part_is_refused()

@@ -13,6 +13,7 @@ internal sealed class CheckCommand() : ToolCommand("check", "Lists every fault i
         new ClipCheck(),
         new DrawCheck(),
         new PartCheck(),
+        new PocketCheck(),
         new BandCheck(),
         new HintCheck(),
         new UnusedCheck(),

@@ -23,6 +23,7 @@ internal sealed class PartCheck : IContentCheck
             if (Math.Abs(part.Get<BoxCollider>().Size.X - PartGrid.Width) > 0.001)
                 content.Report(file.Place, $"the part's box is not {PartGrid.Width} wide");
             CheckEnds(content, grid, part);
+            CheckZoneEnds(content, name, file);
             CheckReturn(content, grid, part);
             CheckTurrets(content, grid, part);
         }
@@ -42,6 +43,23 @@ internal sealed class PartCheck : IContentCheck
         foreach (var (column, row) in unsafeCells.DistinctBy(cell => cell.Column < SafeColumns))
             content.Report(grid.PlaceOf(row), $"column {column} must be plain, safe ground, like {SafeColumns} at each end");
     }
+
+    /// <summary>A zone has no edge at a part's end, so all of a world's parts meet in the zone that its first ends in.</summary>
+    private static void CheckZoneEnds(ContentLibrary content, string name, MapNode file)
+    {
+        if (PartNames.WorldOf(content, name).defaultPartConfig is not { } first
+            || content.Folder.Find(PartNames.Of(content, first)) is not { } firstFile
+            || ZonesOf(content, firstFile) is not [.., var wanted] || ZonesOf(content, file) is not [var left, .., var right])
+        {
+            return;
+        }
+
+        if (right != wanted || (left != wanted && file != firstFile))
+            content.Report((file["zones"] ?? file).Place, $"the zones must begin and end with '{wanted}' in this world");
+    }
+
+    private static string? ZonesOf(ContentLibrary content, MapNode file) => PartImporter.ReadLines(file, "zones", content.Report)
+        ?.FirstOrDefault(new string(PartGrid.Empty, PartGrid.Columns));
 
     private static void CheckReturn(ContentLibrary content, PartGrid grid, SceneObject part)
     {
