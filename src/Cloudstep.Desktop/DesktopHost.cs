@@ -11,20 +11,22 @@ internal sealed class DesktopHost : IDisposable
     private readonly Speaker? _speaker;
     private readonly FramePacer _pacer = new();
 
-    public DesktopHost(GameWindow window, ContentLibrary content)
+    public DesktopHost()
     {
-        window.Sheets.Preload(content, GameContent.OpeningSheets);
-        content.LoadScene(GameContent.FIRST_SCENE);
-        if (content.Faults.Any())
-            throw new FatalException(string.Join(Environment.NewLine, content.Faults));
+        // Reading the content and opening the devices each take a good part of the start, so they overlap.
+        var sheets = new SheetCache();
+        var reading = Task.Run(() => ReadContent(sheets));
+        _window = new GameWindow(GameWindow.UsualSize, hidden: false, sheets);
+        _window.Rehearse();
+        _speaker = Speaker.Open();
+        var content = reading.GetAwaiter().GetResult();
 
-        _window = window;
         if (content.Load<Sprite>(GameContent.WINDOW_ICON) is { } icon)
             GameWindow.SetIcon(icon.Sheet);
-
-        _speaker = Speaker.Open();
         if (_speaker is null)
             Console.Error.WriteLine("There is no sound device, so the game runs silent.");
+        else
+            _speaker.Preload(content.Loaded.OfType<AudioClip>());
 
         _stage = new Stage(content, GameContent.DataFolder, Random.Shared.Next(), Console.Error.WriteLine);
     }
@@ -50,5 +52,14 @@ internal sealed class DesktopHost : IDisposable
     {
         _stage.Dispose();
         _speaker?.Dispose();
+        _window.Dispose();
+    }
+
+    private static ContentLibrary ReadContent(SheetCache sheets)
+    {
+        var content = GameContent.Open(GameContent.Read(GameContent.FindFolder()));
+        sheets.Preload(content, GameContent.OpeningSheets);
+        content.LoadEverything();
+        return content.Faults.Any() ? throw new FatalException(string.Join(Environment.NewLine, content.Faults)) : content;
     }
 }

@@ -15,14 +15,19 @@ public sealed class GameWindow : IDisposable
     /// <param name="size">In pixels.</param>
     /// <param name="hidden">For pictures: never shown, with no bars and no wait for the monitor.</param>
     public GameWindow(Vec2 size, bool hidden = false)
+        : this(size, hidden, new SheetCache())
+    {
+    }
+
+    internal GameWindow(Vec2 size, bool hidden, SheetCache sheets)
     {
         DisplayGuard.Install();
         Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow((int)size.X, (int)size.Y, "踏云 Cloudstep");
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
-        _isHidden = hidden;
-        _renderer = new ListRenderer(Sheets);
+        (_isHidden, Sheets) = (hidden, sheets);
+        _renderer = new ListRenderer(sheets);
     }
 
     public static Vec2 UsualSize => new(1280, 720);
@@ -46,7 +51,7 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    internal SheetCache Sheets { get; } = new();
+    internal SheetCache Sheets { get; }
 
     /// <summary>Draws the stage as it stands and puts the picture on the screen.</summary>
     public void Show(Stage stage)
@@ -76,9 +81,13 @@ public sealed class GameWindow : IDisposable
         Raylib.UnloadImage(image);
     }
 
+    /// <inheritdoc cref="ListRenderer.Rehearse"/>
+    internal void Rehearse() => _renderer.Rehearse();
+
     private void Draw(Stage stage)
     {
         stage.Draw();
+        Sheets.Prepare(stage.DrawList.Batches, stage.Painter.ExpectedSheets);
         _renderer.Draw(stage.DrawList, _isHidden ? Bounds : View, stage.Clock.Time);
     }
 }

@@ -1,12 +1,8 @@
-using Cloudstep;
 using Cloudstep.Desktop;
 
 try
 {
-    // Reading the content and opening the window each take a good part of the start, so they overlap.
-    var reading = Task.Run(() => GameContent.Open(GameContent.Read(GameContent.FindFolder())));
-    using var window = new GameWindow(GameWindow.UsualSize);
-    using var host = new DesktopHost(window, reading.GetAwaiter().GetResult());
+    using var host = new DesktopHost();
     host.Run();
     return 0;
 }

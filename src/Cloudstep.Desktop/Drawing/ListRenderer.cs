@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 
 namespace Cloudstep.Desktop.Drawing;
@@ -26,7 +27,6 @@ internal sealed class ListRenderer
     /// <param name="time">Game time, which moves the shader's stripes.</param>
     public void Draw(DrawList list, Rect view, double time)
     {
-        _sheets.Prepare(list.Batches);
         _quads.Upload(list.Vertices, _glyphs.ToQuads(list));
         _shader.BeginFrame(view.Size, time);
         Rlgl.Viewport((int)view.Min.X, (int)view.Min.Y, (int)view.Width, (int)view.Height);
@@ -49,6 +49,28 @@ internal sealed class ListRenderer
         }
 
         Use(default);
+    }
+
+    /// <summary>
+    /// Draws a clear speck with each of the usual shaders. A driver finishes compiling one only when something is drawn with
+    /// it, which would otherwise stall the frame of the first hit.
+    /// </summary>
+    public void Rehearse()
+    {
+        // Shaped like a sheet, since some drivers compile anew for sides that are powers of two.
+        var texture = Textures.UploadBlank(3, PixelFormat.UncompressedR8G8B8A8);
+        Vector2[] corners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
+        var speck = Array.ConvertAll(corners, corner => new Vertex(corner, corner, Color: 0));
+        _quads.Upload(speck, []);
+        _shader.BeginFrame(GameWindow.UsualSize, 0);
+        Rlgl.EnableTexture(texture.Id);
+        foreach (var features in SpriteShader.Usual)
+        {
+            _shader.Use(features);
+            QuadBuffer.Draw(0, speck.Length);
+        }
+
+        Raylib.UnloadTexture(texture);
     }
 
     private static void Clear(ReadOnlySpan<DrawBatch> batches)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Raylib_cs;
 
 namespace Cloudstep.Desktop.Drawing;
@@ -11,9 +10,6 @@ internal sealed class LoadedSheet(SpriteSheet sheet)
 
     public SpriteSheet Sheet => sheet;
 
-    /// <summary>A <see cref="Stopwatch"/> timestamp.</summary>
-    public long LastUse { get; set; } = Stopwatch.GetTimestamp();
-
     /// <summary>Waits for the decoding if it has to.</summary>
     public Texture2D Texture => _texture ??= Upload();
 
@@ -25,7 +21,13 @@ internal sealed class LoadedSheet(SpriteSheet sheet)
         return _texture is not null;
     }
 
-    public void Unload() => Raylib.UnloadTexture(Texture);
+    public void Unload()
+    {
+        if (_texture is { } texture)
+            Raylib.UnloadTexture(texture);
+        else
+            _decoding.ContinueWith(decoded => Raylib.UnloadImage(decoded.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+    }
 
     private static unsafe Image Decode(string file)
     {

@@ -1,23 +1,21 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Cloudstep.Desktop.Drawing;
 
 /// <summary>
 /// The sprite sheets on the graphics card. Small ones are read at the start and stay. A big one holds the scenery of a place:
-/// it is read when first drawn and dropped once that place has been left for a while.
+/// it is read when first expected or drawn, and takes the room of those that are neither any more.
 /// </summary>
 internal sealed class SheetCache
 {
     private const double MostPixelsOfSmallSheet = 4_500_000;
 
-    private static readonly TimeSpan LongestUnused = TimeSpan.FromSeconds(10);
-
     private readonly Dictionary<string, LoadedSheet> _sheets = [];
+    private readonly HashSet<LoadedSheet> _needed = [];
 
     public bool IsLoading { get; private set; }
 
-    /// <summary>Begins to read the small sheets, and the named ones whatever their size.</summary>
+    /// <summary>Begins to read the small sheets, and the named ones whatever their size. Needs no window yet.</summary>
     public void Preload(ContentLibrary content, IReadOnlyList<string> wanted)
     {
         foreach (var sheet in content.LoadSheets().Where(sheet => IsSmall(sheet) || wanted.Contains(sheet.Name)))
@@ -25,28 +23,24 @@ internal sealed class SheetCache
     }
 
     /// <summary>Asks for all of a frame's sheets before any is waited for, so that they are read side by side.</summary>
-    public void Prepare(ReadOnlySpan<DrawBatch> batches)
+    public void Prepare(ReadOnlySpan<DrawBatch> batches, ReadOnlySpan<SpriteSheet> expected)
     {
-        var now = Stopwatch.GetTimestamp();
+        var known = _sheets.Count;
+        _needed.Clear();
+        foreach (var sheet in expected)
+            _needed.Add(Request(sheet));
         foreach (var batch in batches)
         {
             if (batch.Sheet is { } sheet)
-                Request(sheet).LastUse = now;
+                _needed.Add(Request(sheet));
         }
 
+        if (_sheets.Count > known)
+            MakeRoom();
+
         IsLoading = false;
-        foreach (var (file, loaded) in _sheets)
-        {
-            if (!loaded.TryUpload())
-            {
-                IsLoading = true;
-            }
-            else if (!IsSmall(loaded.Sheet) && Stopwatch.GetElapsedTime(loaded.LastUse, now) > LongestUnused)
-            {
-                loaded.Unload();
-                _sheets.Remove(file);
-            }
-        }
+        foreach (var loaded in _sheets.Values)
+            IsLoading |= !loaded.TryUpload();
     }
 
     /// <summary>Waits for the sheet if it is still being read.</summary>
@@ -56,4 +50,16 @@ internal sealed class SheetCache
 
     private LoadedSheet Request(SpriteSheet sheet) =>
         CollectionsMarshal.GetValueRefOrAddDefault(_sheets, sheet.FilePath, out _) ??= new LoadedSheet(sheet);
+
+    private void MakeRoom()
+    {
+        foreach (var (file, loaded) in _sheets)
+        {
+            if (IsSmall(loaded.Sheet) || _needed.Contains(loaded))
+                continue;
+
+            loaded.Unload();
+            _sheets.Remove(file);
+        }
+    }
 }

@@ -16,21 +16,34 @@ internal sealed class SpriteShader
     private Vector2 _viewSize;
     private float _time;
 
+    /// <summary>The mixes that come up in the middle of a run.</summary>
+    public static ShaderFeatures[] Usual =>
+    [
+        ShaderFeatures.None,
+        ShaderFeatures.Fade | ShaderFeatures.Hit,
+        ShaderFeatures.Fade | ShaderFeatures.Hologram,
+        ShaderFeatures.Fade | ShaderFeatures.Gradient | ShaderFeatures.Radial,
+    ];
+
     public void BeginFrame(Vec2 viewSize, double time) =>
         (_current, _viewSize, _time) = (null, new Vector2((float)viewSize.X, (float)viewSize.Y), (float)time);
 
     public void Use(in DrawBatch batch)
     {
         var features = FeaturesOf(batch.Material) | (batch.Stencil.WriteMask != 0 ? ShaderFeatures.Cutout : ShaderFeatures.None);
+        var program = Use(features);
+        if (batch is { Material: { } material, Sprite: { } sprite } && features != ShaderFeatures.None)
+            program.Set(material, sprite);
+    }
+
+    public ShaderProgram Use(ShaderFeatures features)
+    {
         if (!_programs.TryGetValue(features, out var program))
             _programs[features] = program = new ShaderProgram(features);
 
         if (program != _current)
             program.Use(_viewSize, _time);
-        _current = program;
-
-        if (batch is { Material: { } material, Sprite: { } sprite } && features != ShaderFeatures.None)
-            program.Set(material, sprite);
+        return _current = program;
     }
 
     private static ShaderFeatures FeaturesOf(Material? material)
@@ -39,18 +52,19 @@ internal sealed class SpriteShader
         if (material is null)
             return features;
 
-        if (material.GetFloat(Alpha, 1) < 1)
-            features |= ShaderFeatures.Fade;
         if (material.IsOn("HITEFFECT_ON"))
             features |= ShaderFeatures.Hit;
         if (material.IsOn("HOLOGRAM_ON"))
             features |= ShaderFeatures.Hologram;
-        if (!material.IsOn("RADIALGRADIENT_ON"))
-            return features;
+        if (material.IsOn("RADIALGRADIENT_ON"))
+            features |= ShaderFeatures.Gradient | GradientKind(material);
 
-        return features | ShaderFeatures.Gradient | (
-            material.GetFloat(IsRadial) > 0 ? ShaderFeatures.Radial
-            : material.IsOn("GRADIENT2COL_ON") ? ShaderFeatures.None
-            : ShaderFeatures.FourColors);
+        // Fading costs next to nothing, so every effect comes with it, which halves the number of programs.
+        return features != ShaderFeatures.None || material.GetFloat(Alpha, 1) < 1 ? features | ShaderFeatures.Fade : features;
     }
+
+    private static ShaderFeatures GradientKind(Material material) =>
+        material.GetFloat(IsRadial) > 0 ? ShaderFeatures.Radial
+        : material.IsOn("GRADIENT2COL_ON") ? ShaderFeatures.None
+        : ShaderFeatures.FourColors;
 }

@@ -12,4 +12,8 @@ internal static class Textures
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
+
+    /// <summary>A square whose pixels are yet to be written.</summary>
+    public static Texture2D UploadBlank(int side, PixelFormat format) =>
+        Upload(new Image { Width = side, Height = side, Mipmaps = 1, Format = format });
 }

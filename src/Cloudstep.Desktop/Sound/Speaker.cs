@@ -14,7 +14,7 @@ internal sealed unsafe class Speaker : IDisposable
     private const int StreamAhead = 16384;
 
     private readonly Dictionary<Voice, Playback> _playing = [];
-    private readonly Dictionary<AudioClip, Raylib_cs.Sound> _decoded = [];
+    private readonly Dictionary<AudioClip, Task<Raylib_cs.Sound>> _decoded = [];
 
     private Speaker()
     {
@@ -28,6 +28,13 @@ internal sealed unsafe class Speaker : IDisposable
         HushAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speaker() : null;
+    }
+
+    /// <summary>Begins to decode the short clips, so that no frame waits for a sound's first playing.</summary>
+    public void Preload(IEnumerable<AudioClip> clips)
+    {
+        foreach (var clip in clips.Where(clip => clip.Length <= LongestKeptClip))
+            Decode(clip);
     }
 
     public void Mirror(IReadOnlyList<Voice> voices)
@@ -53,7 +60,7 @@ internal sealed unsafe class Speaker : IDisposable
     {
         Mirror([]);
         foreach (var sound in _decoded.Values)
-            Raylib.UnloadSound(sound);
+            Raylib.UnloadSound(sound.Result);
         Raylib.CloseAudioDevice();
     }
 
@@ -78,8 +85,10 @@ internal sealed unsafe class Speaker : IDisposable
         if (voice.Loops || voice.Clip.Length > LongestKeptClip)
             return new StreamPlayback(voice.Clip);
 
-        if (!_decoded.TryGetValue(voice.Clip, out var sound))
-            _decoded[voice.Clip] = sound = Raylib.LoadSound(voice.Clip.FilePath);
+        var sound = Decode(voice.Clip).Result;
         return Raylib.IsSoundValid(sound) ? new SamplePlayback(sound) : throw Playback.Unreadable(voice.Clip);
     }
+
+    private Task<Raylib_cs.Sound> Decode(AudioClip clip) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(_decoded, clip, out _) ??= Task.Run(() => Raylib.LoadSound(clip.FilePath));
 }

@@ -51,6 +51,13 @@ public sealed class WorldNpcView : NpcView
         _dialogLoopTimer = null;
     }
 
+    protected override void OnTriggerEnter(Collider other)
+    {
+        base.OnTriggerEnter(other);
+        if (npc == EWorldNpc.Battle && config is { } world)
+            Stage.Painter.Expect(world.asset);
+    }
+
     protected override void OnLeft()
     {
         if (npc == EWorldNpc.Battle)
