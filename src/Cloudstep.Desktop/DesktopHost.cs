@@ -1,4 +1,3 @@
-using Cloudstep.Desktop.Drawing;
 using Cloudstep.Desktop.Sound;
 
 namespace Cloudstep.Desktop;
@@ -13,13 +12,13 @@ internal sealed class DesktopHost : IDisposable
 
     public DesktopHost()
     {
-        // Reading the content and opening the devices each take a good part of the start, so they overlap.
-        var sheets = new SheetCache();
-        var reading = Task.Run(() => ReadContent(sheets));
-        _window = new GameWindow(GameWindow.UsualSize, hidden: false, sheets);
-        _window.Rehearse();
+        // Only this thread may touch the window, so the content is read and built on another meanwhile.
+        var reading = Task.Run(() => GameContent.Read(GameContent.FindFolder()));
+        var building = Task.Run(async () => Build(await reading));
+        _window = new GameWindow(GameWindow.UsualSize);
         _speaker = Speaker.Open();
-        var content = reading.GetAwaiter().GetResult();
+        _window.Preload(GameContent.Open(reading.GetAwaiter().GetResult()));
+        var content = building.GetAwaiter().GetResult();
 
         if (content.Load<Sprite>(GameContent.WINDOW_ICON) is { } icon)
             GameWindow.SetIcon(icon.Sheet);
@@ -42,9 +41,6 @@ internal sealed class DesktopHost : IDisposable
             _stage.RunFrame(elapsed);
             _speaker?.Mirror(_stage.Mixer.Voices);
             _window.Show(_stage);
-
-            // Set only after a frame, so that the first scene comes in at once and shows the loading window.
-            _stage.Scene.HoldLoading = _window.Sheets.IsLoading;
         }
     }
 
@@ -55,10 +51,10 @@ internal sealed class DesktopHost : IDisposable
         _window.Dispose();
     }
 
-    private static ContentLibrary ReadContent(SheetCache sheets)
+    /// <summary>All of it, so that no frame of a run has a template to build.</summary>
+    private static ContentLibrary Build(ContentFolder folder)
     {
-        var content = GameContent.Open(GameContent.Read(GameContent.FindFolder()));
-        sheets.Preload(content, GameContent.OpeningSheets);
+        var content = GameContent.Open(folder);
         content.LoadEverything();
         return content.Faults.Any() ? throw new FatalException(string.Join(Environment.NewLine, content.Faults)) : content;
     }

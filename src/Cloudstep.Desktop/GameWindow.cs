@@ -9,25 +9,21 @@ public sealed class GameWindow : IDisposable
     private const int SmallestWidth = 320;
     private const int SmallestHeight = 180;
 
+    private readonly SheetCache _sheets = new();
     private readonly ListRenderer _renderer;
     private readonly bool _isHidden;
 
     /// <param name="size">In pixels.</param>
     /// <param name="hidden">For pictures: never shown, with no bars and no wait for the monitor.</param>
     public GameWindow(Vec2 size, bool hidden = false)
-        : this(size, hidden, new SheetCache())
-    {
-    }
-
-    internal GameWindow(Vec2 size, bool hidden, SheetCache sheets)
     {
         DisplayGuard.Install();
         Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow((int)size.X, (int)size.Y, "踏云 Cloudstep");
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
-        (_isHidden, Sheets) = (hidden, sheets);
-        _renderer = new ListRenderer(sheets);
+        _isHidden = hidden;
+        _renderer = new ListRenderer(_sheets);
     }
 
     public static Vec2 UsualSize => new(1280, 720);
@@ -51,13 +47,19 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    internal SheetCache Sheets { get; }
+    /// <summary>Does ahead of time what would otherwise stall a frame.</summary>
+    public void Preload(ContentLibrary content)
+    {
+        _renderer.Rehearse();
+        _sheets.Preload(content.LoadSheets(), GameContent.OpeningSheets);
+    }
 
     /// <summary>Draws the stage as it stands and puts the picture on the screen.</summary>
     public void Show(Stage stage)
     {
         Draw(stage);
         Raylib.SwapScreenBuffer();
+        _sheets.ReadAhead();
     }
 
     /// <summary>Draws the stage as it stands into a PNG file.</summary>
@@ -81,13 +83,10 @@ public sealed class GameWindow : IDisposable
         Raylib.UnloadImage(image);
     }
 
-    /// <inheritdoc cref="ListRenderer.Rehearse"/>
-    internal void Rehearse() => _renderer.Rehearse();
-
     private void Draw(Stage stage)
     {
         stage.Draw();
-        Sheets.Prepare(stage.DrawList.Batches, stage.Painter.ExpectedSheets);
+        _sheets.Prepare(stage.DrawList.Batches, stage.Painter.ExpectedSheets);
         _renderer.Draw(stage.DrawList, _isHidden ? Bounds : View, stage.Clock.Time);
     }
 }

@@ -118,11 +118,8 @@ public class HookTests
         Journal.Take();
 
         box.Stage.Scene.Load("Next").Completed += () => kept.Note("loaded");
-        box.Stage.Scene.HoldLoading = true;
-        box.Frame();
         Assert.Equal("", Journal.Take("create", "destroy", "loaded"));
 
-        box.Stage.Scene.HoldLoading = false;
         box.Frame();
         Assert.Equal("Old.destroy Next.create Kept.loaded", Journal.Take("create", "destroy", "loaded"));
     }

@@ -9,17 +9,13 @@ public class StartUpTests : Bench
         EventManager.Instance.RegisterEvent<LoadingEvent>(e => tips.Add(e.Tips));
         Stage.Scene.Load(GameContent.FIRST_SCENE);
         Host.Frame();
-        Stage.Scene.HoldLoading = true;
 
         var loading = UIManager.Instance.Get<UILoading>()!;
         Assert.Equal(Texts(1003, 1002, 1000), tips);
         Assert.Equal(LanguageManager.Get(1999), loading.txtTips.Text);
-        Host.Wait(0.6);
-        Assert.Equal(LanguageManager.Get(1000) + ".", loading.txtTips.Text);
         var (app, configs) = (GameApp.Instance, ConfigManager.Instance);
         Assert.Equal(ELocation.None, app.Get<PlayerModel>().InWhere.Value);
 
-        Stage.Scene.HoldLoading = false;
         Host.Frame();
 
         Assert.Equal(Texts(1003, 1002, 1000, 1001), tips);
@@ -29,6 +25,11 @@ public class StartUpTests : Bench
         Assert.True(configs.Exists());
         Assert.Equal(120, Stage.Clock.TargetFrameRate);
         Assert.Empty(Directory.GetFiles(Stage.DataFolder));
+
+        loading = UIManager.Instance.Open<UILoading>()!;
+        loading.SendUILoadingEvent("Tip");
+        Host.Wait(0.6);
+        Assert.Equal("Tip.", loading.txtTips.Text);
     }
 
     [Fact]

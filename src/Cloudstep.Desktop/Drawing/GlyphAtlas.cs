@@ -22,7 +22,7 @@ internal sealed class GlyphAtlas
     private const float Smallest = 8;
     private const float Largest = 256;
 
-    private readonly Texture2D _texture = Textures.UploadBlank(Side, PixelFormat.UncompressedGrayAlpha);
+    private readonly Texture2D _texture = Textures.Create(Side, Side, PixelFormat.UncompressedGrayAlpha);
     private readonly Dictionary<Request, Cell> _cells = [];
     private readonly Dictionary<Font, byte[]> _fontFiles = [];
     private readonly List<Vertex> _corners = [];

@@ -58,7 +58,7 @@ internal sealed class ListRenderer
     public void Rehearse()
     {
         // Shaped like a sheet, since some drivers compile anew for sides that are powers of two.
-        var texture = Textures.UploadBlank(3, PixelFormat.UncompressedR8G8B8A8);
+        var texture = Textures.Create(3, 3, PixelFormat.UncompressedR8G8B8A8);
         Vector2[] corners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
         var speck = Array.ConvertAll(corners, corner => new Vertex(corner, corner, Color: 0));
         _quads.Upload(speck, []);

@@ -1,57 +1,73 @@
+using System.Buffers;
 using Raylib_cs;
 
 namespace Cloudstep.Desktop.Drawing;
 
-/// <summary>One sheet on its way from its file, through a background thread, to the graphics card.</summary>
+/// <summary>One sheet on its way from its file to the graphics card, a strip at a time.</summary>
 internal sealed class LoadedSheet(SpriteSheet sheet)
 {
-    private readonly Task<Image> _decoding = Task.Run(() => Decode(sheet.FilePath));
-    private Texture2D? _texture;
+    /// <summary>About a millisecond's work.</summary>
+    private const int PixelsPerStrip = 1 << 18;
+
+    private PngRows? _rows;
+    private Texture2D _texture;
+    private int _rowsRead;
 
     public SpriteSheet Sheet => sheet;
 
-    /// <summary>Waits for the decoding if it has to.</summary>
-    public Texture2D Texture => _texture ??= Upload();
+    public bool IsWhole { get; private set; }
 
-    /// <summary>False while the sheet is still being decoded.</summary>
-    public bool TryUpload()
+    /// <summary>Reads whatever is left, and returns the texture.</summary>
+    public uint Finish()
     {
-        if (_decoding.IsCompleted)
-            _texture ??= Upload();
-        return _texture is not null;
+        while (!IsWhole)
+            ReadStrip();
+        return _texture.Id;
+    }
+
+    public void ReadStrip()
+    {
+        try
+        {
+            if (_rows is null)
+            {
+                _rows = new PngRows(sheet.FilePath);
+                _texture = Textures.Create(_rows.Width, _rows.Height, PixelFormat.UncompressedR8G8B8A8);
+            }
+
+            UploadStrip(_rows);
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            throw new FatalException($"The picture {sheet.FilePath} cannot be read. {exception.Message}");
+        }
+
+        IsWhole = _rowsRead == _rows.Height;
+        if (IsWhole)
+            CloseFile();
     }
 
     public void Unload()
     {
-        if (_texture is { } texture)
-            Raylib.UnloadTexture(texture);
-        else
-            _decoding.ContinueWith(decoded => Raylib.UnloadImage(decoded.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+        CloseFile();
+        Raylib.UnloadTexture(_texture);
     }
 
-    private static unsafe Image Decode(string file)
+    private void UploadStrip(PngRows rows)
     {
-        var image = Raylib.LoadImage(file);
-        if (!Raylib.IsImageValid(image))
-            throw new FatalException($"The picture {file} cannot be read.");
+        var strip = ArrayPool<uint>.Shared.Rent(PixelsPerStrip);
+        var count = Math.Min(PixelsPerStrip / rows.Width, rows.Height - _rowsRead);
+        for (var row = 0; row < count; row++)
+            rows.Read(strip.AsSpan(row * rows.Width, rows.Width));
 
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        foreach (ref var pixel in new Span<Raylib_cs.Color>(image.Data, image.Width * image.Height))
-        {
-            if (pixel.A < byte.MaxValue)
-                (pixel.R, pixel.G, pixel.B) = (Times(pixel.R, pixel.A), Times(pixel.G, pixel.A), Times(pixel.B, pixel.A));
-        }
-
-        return image;
-
-        static byte Times(byte channel, byte opacity) => (byte)((channel * opacity + byte.MaxValue / 2) / byte.MaxValue);
+        Raylib.UpdateTextureRec(_texture, new Rectangle(0, _rowsRead, rows.Width, count), strip);
+        _rowsRead += count;
+        ArrayPool<uint>.Shared.Return(strip);
     }
 
-    private Texture2D Upload()
+    private void CloseFile()
     {
-        var image = _decoding.GetAwaiter().GetResult();
-        var texture = Textures.Upload(image);
-        Raylib.UnloadImage(image);
-        return texture;
+        _rows?.Dispose();
+        _rows = null;
     }
 }

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Cloudstep.Desktop.Drawing;
 
 /// <summary>
-/// The sprite sheets on the graphics card. Small ones are read at the start and stay. A big one holds the scenery of a place:
-/// it is read when first expected or drawn, and takes the room of those that are neither any more.
+/// The sprite sheets on the graphics card. One that is drawn is read at once, and one that is only asked for a strip a frame.
+/// Small ones stay. A big one holds the scenery of a place, and goes when another comes while it is neither drawn nor expected.
 /// </summary>
 internal sealed class SheetCache
 {
@@ -13,16 +13,19 @@ internal sealed class SheetCache
     private readonly Dictionary<string, LoadedSheet> _sheets = [];
     private readonly HashSet<LoadedSheet> _needed = [];
 
-    public bool IsLoading { get; private set; }
-
-    /// <summary>Begins to read the small sheets, and the named ones whatever their size. Needs no window yet.</summary>
-    public void Preload(ContentLibrary content, IReadOnlyList<string> wanted)
+    /// <summary>Asks for all the small sheets, and reads the named ones at once, whatever their size.</summary>
+    public void Preload(List<SpriteSheet> sheets, IReadOnlyList<string> wanted)
     {
-        foreach (var sheet in content.LoadSheets().Where(sheet => IsSmall(sheet) || wanted.Contains(sheet.Name)))
-            Request(sheet);
+        foreach (var sheet in sheets)
+        {
+            if (wanted.Contains(sheet.Name))
+                Request(sheet).Finish();
+            else if (IsSmall(sheet))
+                Request(sheet);
+        }
     }
 
-    /// <summary>Asks for all of a frame's sheets before any is waited for, so that they are read side by side.</summary>
+    /// <summary>Once a frame, before it is drawn.</summary>
     public void Prepare(ReadOnlySpan<DrawBatch> batches, ReadOnlySpan<SpriteSheet> expected)
     {
         var known = _sheets.Count;
@@ -37,14 +40,22 @@ internal sealed class SheetCache
 
         if (_sheets.Count > known)
             MakeRoom();
-
-        IsLoading = false;
-        foreach (var loaded in _sheets.Values)
-            IsLoading |= !loaded.TryUpload();
     }
 
-    /// <summary>Waits for the sheet if it is still being read.</summary>
-    public uint TextureOf(SpriteSheet sheet) => Request(sheet).Texture.Id;
+    public uint TextureOf(SpriteSheet sheet) => Request(sheet).Finish();
+
+    /// <summary>Reads one strip of a sheet that has been asked for, if any is left.</summary>
+    public void ReadAhead()
+    {
+        foreach (var loaded in _sheets.Values)
+        {
+            if (loaded.IsWhole)
+                continue;
+
+            loaded.ReadStrip();
+            return;
+        }
+    }
 
     private static bool IsSmall(SpriteSheet sheet) => sheet.Size.X * sheet.Size.Y <= MostPixelsOfSmallSheet;
 

@@ -4,16 +4,12 @@ namespace Cloudstep.Desktop.Drawing;
 
 internal static class Textures
 {
-    /// <summary>Puts an image on the graphics card, to be sampled smoothly.</summary>
-    public static Texture2D Upload(Image image)
+    /// <summary>Makes room on the graphics card for pixels that are yet to be written, and will be sampled smoothly.</summary>
+    public static Texture2D Create(int width, int height, PixelFormat format)
     {
-        var texture = Raylib.LoadTextureFromImage(image);
+        var texture = Raylib.LoadTextureFromImage(new Image { Width = width, Height = height, Mipmaps = 1, Format = format });
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
-
-    /// <summary>A square whose pixels are yet to be written.</summary>
-    public static Texture2D UploadBlank(int side, PixelFormat format) =>
-        Upload(new Image { Width = side, Height = side, Mipmaps = 1, Format = format });
 }

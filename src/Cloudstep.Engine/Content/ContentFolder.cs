@@ -21,7 +21,10 @@ public sealed class ContentFolder
             .Select(file => System.IO.Path.GetRelativePath(Path, file).Replace('\\', '/'))
             .ToHashSet();
 
-        foreach (var (file, document, fault) in Files.Where(IsYaml).AsParallel().Select(Read).ToList())
+        var files = Files.Where(IsYaml).ToArray();
+        var readings = new Reading[files.Length];
+        Parallel.For(0, files.Length, i => readings[i] = Read(files[i]));
+        foreach (var (file, document, fault) in readings)
         {
             if (fault is not null)
                 _faults.Add(fault);
@@ -56,6 +59,8 @@ public sealed class ContentFolder
 
     private static bool IsYaml(string file) => file.EndsWith(Ending, StringComparison.Ordinal);
 
-    private (string, MapNode?, ContentFault?) Read(string file) =>
-        (file, Yaml.Read(file, File.ReadAllText(System.IO.Path.Join(Path, file)), out var fault), fault);
+    private Reading Read(string file) =>
+        new(file, Yaml.Read(file, File.ReadAllText(System.IO.Path.Join(Path, file)), out var fault), fault);
+
+    private sealed record Reading(string File, MapNode? Document, ContentFault? Fault);
 }

@@ -71,7 +71,7 @@ internal sealed class Yaml(string file, string text)
             var value = ReadNode();
             if (!map.Entries.TryAdd(key.Value, value))
                 throw Fault(key.Start, $"'{key.Value}' is given twice");
-            map.KeyPlaces[key.Value] = new Place(file, (int)key.Start.Line);
+            map.NotePlace(key.Value, new Place(file, (int)key.Start.Line));
         }
 
         return map;

@@ -21,9 +21,6 @@ public sealed class SceneGraph
 
     public IReadOnlyList<SceneObject> Roots => RootList;
 
-    /// <summary>A host sets this while it is still reading pictures and sounds: a scene load waits for it.</summary>
-    public bool HoldLoading { get; set; }
-
     internal List<SceneObject> RootList { get; } = [];
     internal Glides Glides { get; }
 
@@ -36,7 +33,7 @@ public sealed class SceneGraph
 
     internal void FinishLoading()
     {
-        if (HoldLoading || _load is not { } load)
+        if (_load is not { } load)
             return;
 
         _load = null;
