@@ -2,6 +2,16 @@ namespace Cloudstep.Tests;
 
 public class OfferTests
 {
+    [Fact]
+    public void A_gate_in_reach_has_the_scenery_of_its_world_read_ahead()
+    {
+        using var game = new TestGame();
+
+        game.WalkTo("Gorge");
+
+        Assert.Equal("gorge", Assert.Single(game.Stage.Painter.ExpectedSheets).Name);
+    }
+
     [Theory]
     [InlineData("Gorge", 5, EPartArea.Normal, 0, 200)]
     [InlineData("Yan", 16, EPartArea.Normal, 400, 0)]

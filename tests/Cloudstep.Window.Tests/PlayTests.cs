@@ -25,10 +25,10 @@ public class PlayTests
     private const double GateReach = 0.45;
 
     [WindowFact]
-    public void Real_keys_and_clicks_lead_from_home_through_a_run_to_its_result_and_home_again()
+    public void Real_keys_and_clicks_lead_the_published_game_from_home_through_a_run_to_its_result_and_home_again()
     {
         var (start, gate, homeButton) = Scout();
-        using var installation = new Installation(("parts/ridge/Camp.yaml", DeadlyCamp));
+        using var installation = Installation.Published(("parts/ridge/Camp.yaml", DeadlyCamp));
         using var game = new RunningGame(installation);
         double? Saved(string key, string member) => installation.Saved($"PlayerModel_{key}", member);
         double Place() => installation.SavedPlace ?? start;

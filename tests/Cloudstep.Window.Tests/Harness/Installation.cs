@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Cloudstep.Window.Tests.Harness;
@@ -10,9 +11,13 @@ public sealed class Installation : IDisposable
 
     /// <param name="files">Paths below the content folder, with texts to put there.</param>
     public Installation(params (string Path, string Text)[] files)
+        : this(CopyBuild, files)
     {
-        Copy(AppContext.BaseDirectory, Path.Join(_folder, "game"));
-        Copy(GameContent.FindFolder(), Path.Join(_folder, "game", "content"));
+    }
+
+    private Installation(Action<string> install, (string Path, string Text)[] files)
+    {
+        install(Path.Join(_folder, "game"));
         Directory.CreateDirectory(Home);
         foreach (var (path, text) in files)
             Write($"game/content/{path}", text);
@@ -26,6 +31,9 @@ public sealed class Installation : IDisposable
 
     /// <summary>The x at which the character last walked at home, or null.</summary>
     public double? SavedPlace => Saved("PlayerModel_LastPosition", "x");
+
+    /// <summary>The game alone, as <c>dotnet publish</c> makes it.</summary>
+    public static Installation Published(params (string Path, string Text)[] files) => new(Publisher.Publish, files);
 
     public string SaveFile(string key) => Path.Join(DataFolder, $"VIMO_{key}.txt");
 
@@ -52,6 +60,12 @@ public sealed class Installation : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
+    private static void CopyBuild(string to)
+    {
+        Copy(AppContext.BaseDirectory, to);
+        Copy(GameContent.FindFolder(), Path.Join(to, "content"));
+    }
+
     private static void Copy(string from, string to)
     {
         Directory.CreateDirectory(to);
@@ -63,12 +77,13 @@ public sealed class Installation : IDisposable
 
     /// <summary>The machine's own sound is out of reach: the only device is one that home/.asoundrc describes.</summary>
     private ChildProcess Start(string program, string? display, string[] arguments) =>
-        new(new ProcessStartInfo("dotnet", [Path.Join(_folder, "game", $"{program}.dll"), .. arguments])
+        new(new ProcessStartInfo(Path.Join(_folder, "game", program), arguments)
         {
             WorkingDirectory = Home,
             Environment =
             {
                 ["DISPLAY"] = display,
+                ["DOTNET_ROOT"] = Path.GetFullPath(Path.Join(RuntimeEnvironment.GetRuntimeDirectory(), "../../..")),
                 ["HOME"] = Home,
                 ["XDG_DATA_HOME"] = Home,
                 ["ALSA_CONFIG_PATH"] = Path.Join(Home, ".asoundrc"),
