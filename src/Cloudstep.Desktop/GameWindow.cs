@@ -47,19 +47,18 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Does ahead of time what would otherwise stall a frame.</summary>
-    public void Preload(ContentLibrary content)
-    {
-        _renderer.Rehearse();
-        _sheets.Preload(content.LoadSheets(), GameContent.OpeningSheets);
-    }
+    /// <summary>Reads the opening's sheets now, and the other small ones over the frames to come.</summary>
+    public void Preload(ContentLibrary content) => _sheets.Preload(content.LoadSheets(), GameContent.OpeningSheets);
 
     /// <summary>Draws the stage as it stands and puts the picture on the screen.</summary>
     public void Show(Stage stage)
     {
         Draw(stage);
         Raylib.SwapScreenBuffer();
-        _sheets.ReadAhead();
+
+        // One piece of the work that a later frame would otherwise wait for, unless the player is waiting already.
+        if (!stage.Scene.IsLoading && !_renderer.Rehearse())
+            _sheets.ReadAhead();
     }
 
     /// <summary>Draws the stage as it stands into a PNG file.</summary>

@@ -10,6 +10,7 @@ internal sealed class ListRenderer
     private readonly GlyphAtlas _glyphs = new();
     private readonly QuadBuffer _quads = new();
     private readonly SpriteShader _shader = new();
+    private readonly Queue<ShaderFeatures> _unrehearsed = new(SpriteShader.Usual);
     private Stencil _stencil;
 
     public ListRenderer(SheetCache sheets)
@@ -52,25 +53,23 @@ internal sealed class ListRenderer
     }
 
     /// <summary>
-    /// Draws a clear speck with each of the usual shaders. A driver finishes compiling one only when something is drawn with
-    /// it, which would otherwise stall the frame of the first hit.
+    /// Draws a clear speck with the next of the usual shaders; false when none is left. A driver finishes compiling a shader
+    /// only when something is drawn with it, which would otherwise stall the frame of the first hit.
     /// </summary>
-    public void Rehearse()
+    public bool Rehearse()
     {
+        if (!_unrehearsed.TryDequeue(out var features))
+            return false;
+
         // Shaped like a sheet, since some drivers compile anew for sides that are powers of two.
         var texture = Textures.Create(3, 3, PixelFormat.UncompressedR8G8B8A8);
         Vector2[] corners = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
-        var speck = Array.ConvertAll(corners, corner => new Vertex(corner, corner, Color: 0));
-        _quads.Upload(speck, []);
-        _shader.BeginFrame(GameWindow.UsualSize, 0);
+        _quads.Upload(Array.ConvertAll(corners, corner => new Vertex(corner, corner, Color: 0)), []);
+        _shader.Use(features);
         Rlgl.EnableTexture(texture.Id);
-        foreach (var features in SpriteShader.Usual)
-        {
-            _shader.Use(features);
-            QuadBuffer.Draw(0, speck.Length);
-        }
-
+        QuadBuffer.Draw(0, corners.Length);
         Raylib.UnloadTexture(texture);
+        return true;
     }
 
     private static void Clear(ReadOnlySpan<DrawBatch> batches)

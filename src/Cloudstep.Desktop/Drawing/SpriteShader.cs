@@ -19,7 +19,6 @@ internal sealed class SpriteShader
     /// <summary>The mixes that come up in the middle of a run.</summary>
     public static ShaderFeatures[] Usual =>
     [
-        ShaderFeatures.None,
         ShaderFeatures.Fade | ShaderFeatures.Hit,
         ShaderFeatures.Fade | ShaderFeatures.Hologram,
         ShaderFeatures.Fade | ShaderFeatures.Gradient | ShaderFeatures.Radial,

@@ -21,6 +21,9 @@ public sealed class SceneGraph
 
     public IReadOnlyList<SceneObject> Roots => RootList;
 
+    /// <summary>Whether another scene is about to replace this one.</summary>
+    public bool IsLoading => _load is not null;
+
     internal List<SceneObject> RootList { get; } = [];
     internal Glides Glides { get; }
 
