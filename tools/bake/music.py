@@ -14,8 +14,8 @@ from numpy.fft import irfft, rfft, rfftfreq
 import audio
 from recipe import ASSETS, Recipe
 
-# Of the loudest three seconds: a little under the effects, which must be heard over it.
-LOUDNESS = -23
+# Of the loudest three seconds: level with the effects. Its slider starts at 0.3, which puts it 10 dB under them.
+LOUDNESS = -19
 LOUDNESS_WINDOW = 3
 HALL_LEVEL = -7
 HALL_DELAY = 0.025
