@@ -29,11 +29,10 @@ public class SoundTests
         var tap = new SoundTap(installation);
         using var game = new RunningGame(installation);
 
-        Thread.Sleep(TimeSpan.FromSeconds(music.Length));
         var lap = (int)Math.Round(music.Length * Second);
-        game.WaitUntil(() => tap.Samples is var heard && heard.Length > lap + Second
-            && heard[^Second..].Max() > Audible / 2
-            && heard[^Second..].Zip(heard[^(lap + Second)..]).All(pair => Math.Abs(pair.First - pair.Second) < 0.001),
+        game.WaitUntil(() => tap.Count - Second is var start && start > lap
+            && tap.Stretch(start, Second) is var latest && latest.Max() > Audible / 2
+            && latest.Zip(tap.Stretch(start - lap, Second)).All(pair => Math.Abs(pair.First - pair.Second) < 0.001),
             "a second of music that repeats the lap before, sample for sample");
     }
 
@@ -46,13 +45,13 @@ public class SoundTests
         using var game = new RunningGame(installation);
         game.PressUntil("d", () => installation.SavedPlace is not null, "the character to walk");
 
-        var end = tap.Samples.Length + 3 * Second;
+        var end = tap.Count + 3 * Second;
         game.WaitUntil(() =>
         {
             game.Tap("j w s");
-            return tap.Samples.Length > end;
+            return tap.Count > end;
         }, "three seconds of sound");
         Assert.Empty(game.Errors);
-        return tap.Peak;
+        return tap.Stretch(0, tap.Count).Max(Math.Abs);
     }
 }

@@ -21,6 +21,7 @@ internal sealed class Referee(TestGame game)
         CheckCounts();
         CheckTime();
         CheckWindows();
+        CheckSound();
     }
 
     /// <summary>Also for a game that was started again on the same saves.</summary>
@@ -75,7 +76,14 @@ internal sealed class Referee(TestGame game)
             Assert.True(top is UISetting or UIHelp, "A pausing window is covered, and cannot be closed.");
         else if (IsFingerUp && !isDead)
             Assert.True(top is UIGuide, "The finger is covered, and cannot be clicked.");
-        if (result is null)
-            Assert.True(game.Stage.Mixer.Voices.Any(voice => voice.Loops && !voice.IsPaused), "The music has stopped.");
+    }
+
+    private void CheckSound()
+    {
+        var isMusic = game.Stage.Mixer.Voices.ToLookup(voice => voice.Clip.FilePath.Contains("music_", StringComparison.Ordinal));
+        if (isMusic[false].FirstOrDefault(voice => voice.Volume > game.SettingModel().SfxVolume.Value + 1e-4) is { } loud)
+            Assert.Fail($"{loud.Clip.FilePath} is louder than its slider.");
+        if (Windows.Get<UIResult>() is null)
+            Assert.True(isMusic[true].Any(voice => !voice.IsPaused), "The music has stopped.");
     }
 }

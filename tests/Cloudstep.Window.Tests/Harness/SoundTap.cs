@@ -11,7 +11,7 @@ public sealed class SoundTap
     public const int SamplesPerSecond = 44100 * Channels;
 
     private const int Channels = 2;
-    private const int BlockLength = 1024;
+    private const int BlockLength = 4096;
 
     private readonly List<float> _samples = [];
 
@@ -33,27 +33,27 @@ public sealed class SoundTap
         new Thread(() => Listen(pipe)) { IsBackground = true }.Start();
     }
 
-    /// <summary>All so far, left and right by turns. Full scale is 1.</summary>
-    public float[] Samples
-    {
-        get
-        {
-            lock (_samples)
-                return [.. _samples];
-        }
-    }
+    /// <summary>Samples so far.</summary>
+    public int Count => _samples.Count;
 
-    public float Peak => Samples.DefaultIfEmpty().Max(Math.Abs);
+    /// <summary>Left and right by turns. Full scale is 1.</summary>
+    public List<float> Stretch(int start, int count)
+    {
+        lock (_samples)
+            return _samples.GetRange(start, count);
+    }
 
     private void Listen(string pipe)
     {
         using var stream = File.OpenRead(pipe);
-        var (block, watch) = (new byte[BlockLength * sizeof(float)], Stopwatch.StartNew());
+        var block = new byte[BlockLength * sizeof(float)];
         while (stream.ReadAtLeast(block, block.Length, throwOnEndOfStream: false) == block.Length)
         {
             lock (_samples)
                 _samples.AddRange(MemoryMarshal.Cast<byte, float>(block));
-            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, (double)_samples.Count / SamplesPerSecond - watch.Elapsed.TotalSeconds)));
+
+            // Lost time is not made up: a burst would drain the music faster than the game decodes it.
+            Thread.Sleep(TimeSpan.FromSeconds((double)BlockLength / SamplesPerSecond));
         }
     }
 }
