@@ -34,8 +34,3 @@ internal sealed class Listeners<T> : IListeners
         }
     }
 }
-
-internal interface IListeners
-{
-    int Count { get; }
-}

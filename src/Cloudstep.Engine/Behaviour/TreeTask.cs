@@ -1,11 +1,5 @@
 namespace Cloudstep.Engine.Behaviour;
 
-public enum TreeStatus
-{
-    Running,
-    Success,
-}
-
 /// <summary>A node of a <see cref="BehaviourTree"/>.</summary>
 public abstract class TreeTask
 {

@@ -6,11 +6,3 @@ namespace Cloudstep.Engine.Content;
 /// </summary>
 [AttributeUsage(AttributeTargets.Property)]
 public sealed class AuthoredAttribute : Attribute;
-
-/// <summary>The member that gets the value when content gives a bare value for the whole class, as in <c>Wait: 0.2</c>.</summary>
-[AttributeUsage(AttributeTargets.Property | AttributeTargets.Field)]
-public sealed class ShorthandAttribute : Attribute;
-
-/// <summary>A text member that must name one of the sorting layers.</summary>
-[AttributeUsage(AttributeTargets.Property)]
-internal sealed class SortingLayerNameAttribute : Attribute;

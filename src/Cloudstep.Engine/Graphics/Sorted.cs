@@ -22,11 +22,3 @@ public abstract class Sorted : Component
 
     protected internal override void OnCreate() => _serial = Stage.Painter.NextSerial();
 }
-
-internal readonly record struct Depth(int Layer, int Order, long Serial) : IComparable<Depth>
-{
-    public int CompareTo(Depth other) =>
-        Layer != other.Layer ? Layer.CompareTo(other.Layer)
-        : Order != other.Order ? Order.CompareTo(other.Order)
-        : Serial.CompareTo(other.Serial);
-}

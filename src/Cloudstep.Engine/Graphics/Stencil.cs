@@ -1,12 +1,5 @@
 namespace Cloudstep.Engine.Graphics;
 
-public enum StencilTest
-{
-    Always,
-    Equal,
-    NotEqual,
-}
-
 /// <summary>
 /// How drawing meets the stencil, one byte per pixel that begins each frame at 0. A pixel is drawn where the bits of
 /// <paramref name="ReadMask"/> pass the test against <paramref name="Reference"/>; there the bits of

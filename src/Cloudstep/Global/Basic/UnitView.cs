@@ -1,8 +1,5 @@
 namespace Cloudstep;
 
-/// <summary>A unit's side. Whatever hurts what it touches spares its own side.</summary>
-public enum EUnitType { None = 0, Blue = 1, Red = 2 }
-
 /// <summary>
 /// The base of everything that acts in a scene. One that can be attacked carries an attribute set and a buff component.
 /// </summary>

@@ -1,12 +1,5 @@
 namespace Cloudstep;
 
-public interface IState
-{
-    void OnEnter();
-    void OnExit();
-    void OnUpdate();
-}
-
 /// <summary>Holds one state at a time.</summary>
 public sealed class FSM
 {

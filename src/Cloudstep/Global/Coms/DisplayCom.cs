@@ -1,7 +1,5 @@
 namespace Cloudstep;
 
-public enum EDisplayType { Self = 0, List = 1 }
-
 /// <summary>A decoration switch: shows or hides scenery by chance when its world part is filled.</summary>
 public sealed class DisplayCom : Script
 {

@@ -1,11 +1,5 @@
 namespace Cloudstep;
 
-/// <summary>At most one instance of a class (<see cref="Single"/> and <see cref="Guide"/>), or a new one each time.</summary>
-public enum UIWindowOpen { None = 0, Single = 1, Multi = 2, Guide = 3 }
-
-/// <summary>What a window is handed when it opens.</summary>
-public class UIWindowData;
-
 /// <summary>A screen of the game, opened and closed by <see cref="UIManager"/>. Every override calls the base first.</summary>
 public class UIWindow : UIView
 {
@@ -52,11 +46,4 @@ public class UIWindow : UIView
         CloseSelf();
         action();
     };
-}
-
-/// <summary>A window with a data class of its own.</summary>
-public class UIWindow<TData> : UIWindow where TData : UIWindowData, new()
-{
-    /// <summary>The window's data, or the defaults when it was opened with none or with another kind.</summary>
-    public TData UIData => Data as TData ?? new TData();
 }

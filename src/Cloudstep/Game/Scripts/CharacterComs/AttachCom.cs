@@ -1,13 +1,5 @@
 namespace Cloudstep;
 
-public enum EAttach { None = 0, FlyingSword_Flying = 1, FlyingSword_Sword = 2 }
-
-public sealed class Attach
-{
-    public EAttach key;
-    public required SceneObject slot;
-}
-
 /// <summary>The named places on a character where things can hang.</summary>
 public sealed class AttachCom : Script
 {

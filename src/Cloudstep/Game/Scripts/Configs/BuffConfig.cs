@@ -16,11 +16,3 @@ public sealed class BuffConfig : Record
 
     public List<AttributeModifier> modifiers = [];
 }
-
-/// <summary>Makes an attribute (value + add) × mul. Mind that mul is 0 unless authored.</summary>
-public sealed class AttributeModifier
-{
-    public EAttribute attribute;
-    public float add;
-    public float mul;
-}

@@ -12,10 +12,3 @@ public sealed class RequirementConfig
     /// <summary>The hint that a locked offer speaks.</summary>
     public int descriptionLangId;
 }
-
-public sealed class RequirementAreaConfig
-{
-    public EPartArea area;
-    public float needScore;
-    public float needDistance;
-}

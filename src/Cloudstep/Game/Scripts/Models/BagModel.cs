@@ -3,11 +3,6 @@ using System.Text.Json;
 
 namespace Cloudstep;
 
-public static class ConstBag
-{
-    public const int Diamond = 1;
-}
-
 /// <summary>How many of each item the player owns.</summary>
 public sealed class BagModel : BasicModel
 {

@@ -1,7 +1,5 @@
 namespace Cloudstep;
 
-public enum EPattern { Matrix = 0, Random = 1, Custom = 2, Fan = 3, Parabolic = 4, Single = 5 }
-
 /// <summary>Places copies of one template at stored positions: a line of coins, for instance.</summary>
 public sealed class ObjectSpawner : Script, ISpawner
 {

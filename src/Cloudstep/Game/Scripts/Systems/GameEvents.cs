@@ -1,11 +1,5 @@
 namespace Cloudstep;
 
-/// <summary>Why the character stands still, if it does.</summary>
-public enum EFlagType { Running = 0, FireCamp = 1, GuideWait = 2, GuideFinish = 3 }
-
-/// <summary>What confirming does at an offer: use it, or buy it.</summary>
-public enum ENpcInteraction { None = 0, Normal = 1, Buy = 2 }
-
 // From the controls. They never call the character themselves.
 public readonly record struct OptionMoveLeftEvent(bool IsTouching);
 public readonly record struct OptionMoveRightEvent(bool IsTouching);

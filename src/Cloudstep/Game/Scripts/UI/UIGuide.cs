@@ -1,7 +1,5 @@
 namespace Cloudstep;
 
-public sealed class UIGuideData : UIWindowData;
-
 /// <summary>The tutorial: blocks the controls, except for the one that its finger points at.</summary>
 [RunOrder(ConstOrder.GuideWindow)]
 public sealed class UIGuide : UIWindow<UIGuideData>, IGameUser
@@ -71,11 +69,4 @@ public sealed class UIGuide : UIWindow<UIGuideData>, IGameUser
         TxtPCFingerTips.Text = PCFingerKey == Key.Space ? LanguageManager.Get(ConstText.SpaceKey) : PCFingerKey.ToString();
 
     private void SetFingerUp(bool up) => (UnclickView.Active, FingerGroup.Active, PCFingerGroup.Object.Active) = (!up, up, up);
-}
-
-public static class UIGuideExtension
-{
-    /// <summary>Opens the tutorial window if need be, and puts its finger on a button.</summary>
-    public static void DisplayFinger(this UIWindow window, UIButton target, Key fingerKey, Action onClickFinger) =>
-        (UIManager.Instance.Get<UIGuide>() ?? UIManager.Instance.Open<UIGuide>())?.ShowFinger(target, fingerKey, onClickFinger);
 }

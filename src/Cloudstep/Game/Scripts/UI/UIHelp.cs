@@ -1,5 +1,3 @@
 namespace Cloudstep;
 
-public sealed class UIHelpData : UIWindowData;
-
 public sealed class UIHelp : UIPausingWindow<UIHelpData>;

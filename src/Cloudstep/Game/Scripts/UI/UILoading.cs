@@ -1,9 +1,5 @@
 namespace Cloudstep;
 
-public sealed class UILoadingData : UIWindowData;
-
-public readonly record struct LoadingEvent(string Tips);
-
 /// <summary>The title picture, with the latest start-up tip and a row of cycling dots.</summary>
 public sealed class UILoading : UIWindow<UILoadingData>
 {
@@ -55,10 +51,4 @@ public sealed class UILoading : UIWindow<UILoadingData>
             yield return _dotInterval;
         }
     }
-}
-
-public static class UILoadingExtension
-{
-    /// <summary>Posts a tip for the loading window, if that is open.</summary>
-    public static void SendUILoadingEvent(this object _, string tips) => EventManager.Instance.SendEvent(new LoadingEvent(tips));
 }

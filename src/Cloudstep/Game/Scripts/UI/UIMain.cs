@@ -1,7 +1,5 @@
 namespace Cloudstep;
 
-public sealed class UIMainData : UIWindowData;
-
 /// <summary>The screen at home and in every run. Which controls show where is up to its authored effects.</summary>
 [RunOrder(ConstOrder.MainWindow)]
 public sealed partial class UIMain : UIWindow<UIMainData>, IGameUser

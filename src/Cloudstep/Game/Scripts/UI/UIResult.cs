@@ -1,7 +1,5 @@
 namespace Cloudstep;
 
-public sealed class UIResultData : UIWindowData;
-
 /// <summary>What the run came to, with the way home and, once in a run, the way back in.</summary>
 public sealed class UIResult : UIWindow<UIResultData>, IGameUser
 {

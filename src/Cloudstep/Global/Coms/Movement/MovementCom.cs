@@ -1,7 +1,5 @@
 namespace Cloudstep;
 
-public enum EMovementState { None = 0, Fall = 1, Ground = 2, Platform = 3, Flying = 4 }
-
 /// <summary>
 /// Moves a unit's body in each physics step and keeps it out of floors, ceilings and walls with thin box casts.
 /// It decides nothing: its owner writes the speeds and hears of landings and falls.

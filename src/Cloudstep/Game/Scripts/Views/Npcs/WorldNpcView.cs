@@ -1,7 +1,5 @@
 namespace Cloudstep;
 
-public enum EWorldNpc { None = 0, Battle = 1, Portal = 2 }
-
 /// <summary>Leads into a world, or to another spot at home, or only chatters.</summary>
 public sealed class WorldNpcView : NpcView
 {

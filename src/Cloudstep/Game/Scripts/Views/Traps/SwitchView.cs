@@ -1,7 +1,5 @@
 namespace Cloudstep;
 
-public enum ESwitchType { None = 0, NeedEnable = 1, NeedDisplay = 2, TrapDisplay = 3, NeedHide = 4 }
-
 /// <summary>A pressure plate. Stepped on, once, it wakes, shows, arms or removes something else in its part.</summary>
 public sealed class SwitchView : TrapView, IPoolObject
 {

@@ -1,0 +1,6 @@
+namespace Cloudstep.Engine.Application;
+
+internal interface IListeners
+{
+    int Count { get; }
+}

@@ -1,0 +1,7 @@
+namespace Cloudstep.Engine.Behaviour;
+
+public enum TreeStatus
+{
+    Running,
+    Success,
+}

@@ -1,0 +1,8 @@
+namespace Cloudstep.Engine.Graphics;
+
+public enum StencilTest
+{
+    Always,
+    Equal,
+    NotEqual,
+}

@@ -1,0 +1,7 @@
+namespace Cloudstep;
+
+public sealed class Attach
+{
+    public EAttach key;
+    public required SceneObject slot;
+}

@@ -1,0 +1,9 @@
+namespace Cloudstep;
+
+/// <summary>Makes an attribute (value + add) × mul. Mind that mul is 0 unless authored.</summary>
+public sealed class AttributeModifier
+{
+    public EAttribute attribute;
+    public float add;
+    public float mul;
+}

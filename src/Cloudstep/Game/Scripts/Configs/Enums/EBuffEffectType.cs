@@ -1,0 +1,10 @@
+namespace Cloudstep;
+
+// The numbers stand in save files.
+
+/// <summary>An instant buff changes base values once; one with a duration changes current values while it lasts.</summary>
+public enum EBuffEffectType
+{
+    Instant = 0,
+    Duration = 1,
+}

@@ -1,0 +1,11 @@
+namespace Cloudstep;
+
+// The numbers stand in save files.
+
+/// <summary>The numbers stand in save files.</summary>
+public enum ELanguage
+{
+    None = 0,
+    Zh = 1,
+    En = 2,
+}

@@ -1,0 +1,13 @@
+namespace Cloudstep;
+
+// The numbers stand in save files.
+
+public enum ELevel
+{
+    None = 0,
+    Initial = 1,
+    Medium = 2,
+    High = 3,
+    Guide = 10,
+    Test = 20,
+}

@@ -1,0 +1,14 @@
+namespace Cloudstep;
+
+// The numbers stand in save files.
+
+/// <summary>The kind of a world and its parts. Where parts are drawn, <see cref="None"/> means any.</summary>
+public enum EPartArea
+{
+    None = -1,
+    Normal = 0,
+    WindSub = 1,
+    WindAdd = 2,
+    GravityAdd = 3,
+    GravitySub = 4,
+}

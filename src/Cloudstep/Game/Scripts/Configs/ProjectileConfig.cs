@@ -1,0 +1,4 @@
+namespace Cloudstep;
+
+/// <summary>Only an id: the settings stand in the projectile's template.</summary>
+public sealed class ProjectileConfig : ConfigBase;

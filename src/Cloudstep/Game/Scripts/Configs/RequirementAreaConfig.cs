@@ -1,0 +1,8 @@
+namespace Cloudstep;
+
+public sealed class RequirementAreaConfig
+{
+    public EPartArea area;
+    public float needScore;
+    public float needDistance;
+}

@@ -1,0 +1,6 @@
+namespace Cloudstep;
+
+public sealed class SkillConfig : ConfigBase
+{
+    public SceneObject? asset;
+}

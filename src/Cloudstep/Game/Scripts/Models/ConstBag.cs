@@ -1,0 +1,6 @@
+namespace Cloudstep;
+
+public static class ConstBag
+{
+    public const int Diamond = 1;
+}

@@ -1,0 +1,3 @@
+namespace Cloudstep;
+
+public sealed class UISelectData : UIWindowData;

@@ -1,0 +1,3 @@
+namespace Cloudstep;
+
+public readonly record struct LoadingEvent(string Tips);

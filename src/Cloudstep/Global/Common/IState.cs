@@ -1,0 +1,8 @@
+namespace Cloudstep;
+
+public interface IState
+{
+    void OnEnter();
+    void OnExit();
+    void OnUpdate();
+}

@@ -1,0 +1,7 @@
+namespace Cloudstep;
+
+public enum EDisplayType
+{
+    Self = 0,
+    List = 1,
+}

@@ -1,0 +1,81 @@
+namespace Cloudstep.Engine.Tests.Content;
+
+public class ContentFaultTests
+{
+    [Theory]
+    [InlineData("scale: 1\nscale: 2", "2: bad YAML: 'scale' is given twice")]
+    [InlineData("scale: 1\nrotation: a: b", "2: bad YAML: While scanning a plain scalar value, found invalid mapping.")]
+    [InlineData("scale: *big", "1: bad YAML: there is no anchor 'big'")]
+    [InlineData("- one", "1: bad YAML: a file holds names and their values")]
+    [InlineData("Body:\nSystem.IO.File:\n  a: 1", "2: there is no component 'System.IO.File'")]
+    [InlineData("Camera:\n  size: 1\n  zoom: 2", "3: Camera has no field 'zoom'")]
+    [InlineData("Camera: 3", "1: expected names and their values")]
+    [InlineData("Camera:\n  size: big", "2: expected a number, not 'big'")]
+    [InlineData("Camera: {size: 1e99}", "1: expected a number, not '1e99'")]
+    [InlineData("Camera: {size: [1]}", "1: expected a single value")]
+    [InlineData("Camera: {size: }", "1: a value is missing")]
+    [InlineData("active: yes", "1: expected true or false, not 'yes'")]
+    [InlineData("position: [1, 2, 3]", "1: expected [x, y]")]
+    [InlineData("SpriteRenderer: {order: 1.5}", "1: expected a whole number, not '1.5'")]
+    [InlineData("SpriteRenderer: {color: red}", "1: expected a colour such as \"#rrggbb\" or \"#rrggbbaa\", not 'red'")]
+    [InlineData("SpriteRenderer: {sortingLayer: Sky}", "1: there is no sorting layer 'Sky' in settings.yaml")]
+    [InlineData("{layer: Sky, BoxCollider: }", "1: there is no layer 'Sky' in settings.yaml")]
+    [InlineData("tag: Sky", "1: there is no tag 'Sky' in settings.yaml")]
+    [InlineData("LineRenderer: {sprite: art/none, to: 1}", "1: there is no Sprite 'art/none'")]
+    [InlineData("FeedbackPlayer:\n  steps:\n    - Wait: 1\n    - Dance", "4: there is no FeedbackStep 'Dance'")]
+    [InlineData("FeedbackPlayer: {steps: [Hide: ./None]}", "1: there is no object at './None'")]
+    [InlineData("FeedbackPlayer: {steps: [Hide: ../..]}", "1: there is no object at '../..'")]
+    [InlineData("FeedbackPlayer: {steps: [Hide: None]}", "1: there is no template 'None'")]
+    [InlineData("FeedbackPlayer: {playOnEnable: true, steps: [Fade: {target: .}]}", "1: '.' has no ITinted")]
+    [InlineData("base: None", "1: there is no template 'None'")]
+    [InlineData("base: Bad", "1: 'Bad' inherits from or contains itself")]
+    [InlineData("children:\n  Inner: {base: Bad}", "2: 'Bad' inherits from or contains itself")]
+    [InlineData("base: ../settings", "1: '../settings' leaves the content folder")]
+    [InlineData("AudioSource: {clip: /etc/beep}", "1: '/etc/beep' leaves the content folder")]
+    [InlineData("Body:\nParticleEmitter:\n  rate: 99", "2: ParticleEmitter needs 'sprite'")]
+    [InlineData("BehaviourTree: {root: }", "1: BehaviourTree needs 'root'")]
+    [InlineData("Price:", "1: Price needs 'coins'")]
+    public void A_fault_is_told_with_its_line_and_the_template_can_still_be_copied(string text, string fault)
+    {
+        using var box = new Sandbox([.. Media.Files, ("templates/Bad.yaml", text)]) { CollectsErrors = true, Draws = true };
+
+        box.Stage.Content.LoadEverything();
+        var told = box.TakeErrors();
+        box.Spawn("Eye");
+        box.Spawn("Bad").DestroyAfter(0.03);
+        box.Wait(0.05);
+        box.TakeErrors();
+        Assert.Equal($"templates/Bad.yaml:{fault}", Assert.Single(told));
+    }
+
+    [Fact]
+    public void All_faults_are_found_at_once_and_each_only_where_it_is_written()
+    {
+        using var box = new Sandbox(
+            ("templates/_Base.yaml", "Body:\nCamera: {zoom: 1}"),
+            ("templates/A.yaml", "base: _Base\nrotation: far"),
+            ("templates/B.yaml", "base: _Base"),
+            ("templates/Egg.yaml", "base: Hen"),
+            ("templates/Hen.yaml", "base: Egg"),
+            ("records/Odd.yaml", "Oddity: {}"),
+            ("animations/still.yaml", "fps: 1"));
+
+        box.Stage.Content.LoadEverything();
+        box.TakeErrors();
+        Assert.Equal(
+            [
+                "animations/still.yaml:1: an animation needs 'clips'",
+                "records/Odd.yaml:1: there is no kind of record 'Oddity'",
+                "templates/A.yaml:2: expected a number, not 'far'",
+                "templates/Egg.yaml:1: 'Hen' inherits from or contains itself",
+                "templates/Hen.yaml:1: 'Egg' inherits from or contains itself",
+                "templates/_Base.yaml:2: Camera has no field 'zoom'",
+            ],
+            box.Stage.Content.Faults.Select(fault => fault.ToString()));
+    }
+
+    public sealed class Price : Script
+    {
+        public required int coins;
+    }
+}

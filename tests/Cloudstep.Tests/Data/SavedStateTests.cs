@@ -1,0 +1,121 @@
+using System.Globalization;
+using System.Text;
+
+namespace Cloudstep.Tests.Data;
+
+public class SavedStateTests
+{
+    private const string NoBests = """{"Normal":0.0,"WindSub":0.0,"WindAdd":0.0,"GravityAdd":0.0,"GravitySub":0.0,"None":0.0}""";
+
+    /// <summary>Every key, with a player's progress and with what a save writes after a first start.</summary>
+    private static readonly (string Key, string Played, string? Fresh)[] Files =
+    [
+        ("BagModel_Items", """{"1":1200}""", "{}"),
+        ("PlayerModel_CharacterConfigId", "2", "1"),
+        ("PlayerModel_WeaponConfigType", "1", null),
+        ("PlayerModel_WeaponConfigId", "2", null),
+        ("PlayerModel_HistoryScores", """{"WindSub":12.0,"Normal":0.333333343}""", NoBests),
+        ("PlayerModel_HistoryDistances", """{"Normal":1234.5,"None":1E+07}""", NoBests),
+        ("PlayerModel_UnlockWorldSet", "[3,2]", "[]"),
+        ("PlayerModel_UnlockCharacterSet", "[2]", "[]"),
+        ("PlayerModel_UnlockFlyingSwordSet", "[2,3]", "[]"),
+        ("PlayerModel_LastPosition", """{"x":1.5,"y":-1.25,"z":0.0}""", """{"x":0.0,"y":0.0,"z":0.0}"""),
+        ("SettingModel_Language", "2", "1"),
+        ("SettingModel_NeedHelp", "True", "False"),
+        ("SettingModel_BGMVolume", "0.75", "0.3"),
+        ("SettingModel_SfxVolume", "0.1", "1"),
+    ];
+
+    private static (string Key, string Text)[] Played => Array.ConvertAll(Files, file => (file.Key, file.Played));
+
+    public static TheoryData<string> Keys => [.. Files.Select(file => file.Key)];
+
+    [Fact]
+    public void A_first_save_writes_the_defaults_and_no_weapon()
+    {
+        using var game = new TestGame();
+
+        Assert.Equal(Files.Select(file => file.Fresh), SaveAnew(game));
+    }
+
+    [Fact]
+    public void Progress_is_read_and_written_byte_for_byte_where_numbers_have_a_decimal_comma()
+    {
+        var (usual, comma) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
+        comma.NumberFormat = new() { NumberDecimalSeparator = ",", NumberGroupSeparator = ".", NegativeSign = "−" };
+        CultureInfo.CurrentCulture = comma;
+        try
+        {
+            using var game = new TestGame(Played);
+
+            Assert.Equal(("Shi", "Ember"), (game.Hero.Config.Name, game.PlayerModel().WeaponConfig!.Name));
+            Assert.Equal(1.5, game.Hero.Position.X);
+            Assert.Equal(1234.5f, game.PlayerModel().HistoryDistances[EPartArea.Normal]);
+            Assert.Equal(Files.Select(file => file.Played), SaveAnew(game));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Keys))]
+    public void A_damaged_file_costs_only_its_own_value(string key)
+    {
+        // A weapon needs both of its keys.
+        var lost = key.Contains("WeaponConfig", StringComparison.Ordinal) ? "PlayerModel_WeaponConfig" : key;
+        var expected = Files.Select(file => file.Key.StartsWith(lost, StringComparison.Ordinal) ? file.Fresh : file.Played);
+        var whole = Files.Single(file => file.Key == key).Played;
+        var cutShort = char.IsDigit(whole[0]) ? "-" : whole[..^2];
+        string[] texts = ["", cutShort, "null", """{"1":[],"x":"y"}""", "[[1]]", """{"Normal":1e99,"x":1e99,"y":0,"z":0}"""];
+
+        foreach (var damage in texts.Select(Encoding.UTF8.GetBytes).Append([0xFF, 0xFE, 0, 0x9C, 0x7B]))
+        {
+            var folder = TestGame.NewDataFolder(Played);
+            File.WriteAllBytes(Path.Join(folder, $"VIMO_{key}.txt"), damage);
+            using var game = new TestGame(folder);
+
+            Assert.Equal(expected, SaveAnew(game));
+        }
+    }
+
+    [Fact]
+    public void Ids_without_a_record_give_the_default_character_and_no_sword()
+    {
+        using var game = new TestGame(
+            ("PlayerModel_CharacterConfigId", "99"), ("PlayerModel_WeaponConfigType", "1"), ("PlayerModel_WeaponConfigId", "99"));
+
+        Assert.Same(ConfigManager.Global.defaultCharacter, game.Hero.Config);
+        Assert.Null(game.Hero.Weapon);
+    }
+
+    [Fact]
+    public void Only_a_run_that_beats_a_best_raises_it_and_an_area_without_one_counts_as_zero()
+    {
+        using var game = new TestGame(
+            ("PlayerModel_HistoryScores", """ { "WindSub": 12 } """), ("PlayerModel_HistoryDistances", """{"Normal":5.0}"""));
+        var run = game.WorldModel();
+        (run.PartArea, run.Score.Value, run.Distance.Value) = (EPartArea.WindSub, 12, 0.5f);
+
+        game.PlayerModel().UpdateHistory();
+
+        Assert.Equal((false, true), (run.ScoreNew.Value, run.DistanceNew.Value));
+        Assert.Equal("""{"WindSub":12.0}""", game.Saved("PlayerModel_HistoryScores"));
+        Assert.Equal("""{"Normal":5.0,"WindSub":0.5}""", game.Saved("PlayerModel_HistoryDistances"));
+    }
+
+    /// <summary>The bytes of each key's file when the models save into an empty folder. A byte-order mark would show.</summary>
+    private static List<string?> SaveAnew(TestGame game)
+    {
+        SaveUtil.DeleteAll();
+        game.BagModel().Save();
+        game.PlayerModel().Save();
+        game.SettingModel().Save();
+        var written = Directory.GetFiles(game.Stage.DataFolder)
+            .ToDictionary(file => Path.GetFileName(file), file => Encoding.Latin1.GetString(File.ReadAllBytes(file)));
+        List<string?> texts = [.. Files.Select(file => written.Remove($"VIMO_{file.Key}.txt", out var text) ? text : null)];
+        Assert.Empty(written);
+        return texts;
+    }
+}

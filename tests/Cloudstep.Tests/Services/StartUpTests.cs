@@ -1,0 +1,49 @@
+namespace Cloudstep.Tests.Services;
+
+public class StartUpTests : Bench
+{
+    [Fact]
+    public void The_loading_window_gets_its_tips_in_order_and_stays_until_the_game_scene_is_there()
+    {
+        List<string> tips = [];
+        EventManager.Instance.RegisterEvent<LoadingEvent>(e => tips.Add(e.Tips));
+        Stage.Scene.Load(GameContent.FIRST_SCENE);
+        Host.Frame();
+
+        var loading = UIManager.Instance.Get<UILoading>()!;
+        Assert.Equal(Texts(1003, 1002, 1000), tips);
+        Assert.Equal(LanguageManager.Get(1999), loading.txtTips.Text);
+        var (app, configs) = (GameApp.Instance, ConfigManager.Instance);
+        Assert.Equal(ELocation.None, app.Get<PlayerModel>().InWhere.Value);
+
+        Host.Frame();
+
+        Assert.Equal(Texts(1003, 1002, 1000, 1001), tips);
+        Assert.Equal(ELocation.Home, app.Get<PlayerModel>().InWhere.Value);
+        Assert.IsType<UIMain>(Assert.Single(Stage.Scene.FindAll<UIWindow>()));
+        Assert.Empty(Stage.Scene.FindAll<Launcher>());
+        Assert.True(configs.Exists());
+        Assert.Equal(120, Stage.Clock.TargetFrameRate);
+        Assert.Empty(Directory.GetFiles(Stage.DataFolder));
+
+        loading = UIManager.Instance.Open<UILoading>()!;
+        loading.SendUILoadingEvent("Tip");
+        Host.Wait(0.6);
+        Assert.Equal("Tip.", loading.txtTips.Text);
+    }
+
+    [Fact]
+    public void A_save_file_that_cannot_be_read_ends_the_game_before_anything_is_written()
+    {
+        SaveUtil.SetString("BagModel_Items", """{"1":40}""");
+        var unreadable = Directory.CreateDirectory(SaveUtil.GetFilePath("PlayerModel_HistoryScores")).FullName;
+        Stage.Scene.Load(GameContent.FIRST_SCENE);
+
+        var fatal = Assert.Throws<FatalException>(Host.Frame);
+
+        Assert.Contains(unreadable, fatal.Message);
+        Assert.Equal("""{"1":40}""", File.ReadAllText(Assert.Single(Directory.GetFiles(Stage.DataFolder))));
+    }
+
+    private static string[] Texts(params int[] ids) => Array.ConvertAll(ids, LanguageManager.Get);
+}

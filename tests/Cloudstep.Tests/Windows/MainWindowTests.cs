@@ -1,0 +1,248 @@
+namespace Cloudstep.Tests.Windows;
+
+public sealed class MainWindowTests : IDisposable
+{
+    private static readonly string[] HomeControls = ["Left", "Right", "Button", "Help", "Settings"];
+    private static readonly string[] WaitingControls = ["Button", "Help", "Settings"];
+
+    private static readonly string[] RunControls =
+        ["Drop", "SlowLeft", "SlowRight", "Parry", "Fly", "Dash", "Jump", "Help", "Settings"];
+
+    private TestGame _game = new();
+
+    public enum Moment { CampFire, TimeSlow, Flight }
+
+    private UIMain Main => _game.Main;
+
+    private IEnumerable<string> ShownControls => Main.Object.FindBelow<UIButton>().Select(button => button.Object.Name);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_bests_are_those_of_the_world_entered_and_follow_the_language()
+    {
+        var player = _game.PlayerModel();
+        (player.HistoryScores[EPartArea.Normal], player.HistoryDistances[EPartArea.Normal]) = (11, 22);
+        (player.HistoryScores[EPartArea.WindSub], player.HistoryDistances[EPartArea.WindSub]) = (33.9f, 44.9f);
+        _game.Enter("Ridge");
+        _game.WorldSystem().ReturnHome();
+
+        _game.Enter("Gorge");
+        Assert.Equal(("最高 33", "最远 44"), (Main.txtHistoryScoreValue.Text, Main.txtHistoryDistanceValue.Text));
+
+        _game.SettingModel().Language.Value = ELanguage.En;
+        Assert.Equal("Best 33", Main.txtHistoryScoreValue.Text);
+    }
+
+    [Fact]
+    public void Giving_up_in_the_middle_of_a_dash_ends_the_run_without_a_continue()
+    {
+        _game.EnterArena();
+        _game.Tap(Key.J);
+        var settings = OpenSettings();
+        Assert.True(_game.Hero.IsDash);
+
+        _game.Click(settings.btnResult);
+
+        Assert.True(_game.Hero.IsDeath);
+        var result = WaitForResult();
+        Assert.False(result.btnAdv.IsRunning);
+        Assert.Equal(result.btnHome.Object.Parent!.Position.X, result.btnHome.Position.X, precision: 3);
+    }
+
+    [Fact]
+    public void Settings_opened_in_the_frame_of_a_fatal_fall_cannot_restart_a_run_that_is_over()
+    {
+        _game.EnterArena();
+        _game.Hero.AttributeSetCom!.SetFloat(EAttribute.Health, 1);
+        _game.Hero.Position += Vec2.Down * 10;
+
+        _game.Click(Main.btnSetting);
+
+        Assert.Equal((true, null), (_game.Hero.IsDeath, _game.Window<UISetting>()));
+        WaitForResult();
+    }
+
+    [Theory]
+    [InlineData(ELanguage.Zh, "空格", "没有按键")]
+    [InlineData(ELanguage.En, "Space", "No key")]
+    public void The_help_names_every_key_and_says_that_the_parry_has_none(ELanguage language, string space, string noKey)
+    {
+        _game.SettingModel().Language.Value = language;
+
+        _game.Click(Main.btnHelp);
+
+        var texts = _game.Window<UIHelp>()!.Object.FindBelow<Label>().ConvertAll(label => label.Text);
+        Assert.All(["W", "S", "J", "K", "I", "A", "D", space], key => Assert.Contains(key, texts));
+        Assert.Contains(texts, text => text.StartsWith(noKey, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_change_of_language_is_saved_at_once()
+    {
+        _game.Click(OpenSettings().toggleEnglish);
+
+        _game = _game.Restart();
+
+        Assert.Equal(ELanguage.En, _game.SettingModel().Language.Value);
+        Assert.True(OpenSettings().toggleEnglish.IsOn);
+    }
+
+    [Theory]
+    [InlineData(Moment.CampFire, false)]
+    [InlineData(Moment.TimeSlow, false)]
+    [InlineData(Moment.Flight, false)]
+    [InlineData(Moment.CampFire, true)]
+    [InlineData(Moment.TimeSlow, true)]
+    [InlineData(Moment.Flight, true)]
+    public void A_restart_or_a_continue_leaves_nothing_of_the_old_character(Moment moment, bool continues)
+    {
+        _game.PlayerModel().WeaponConfig = _game.Load<FlyingSwordConfig>("swords/Jade");
+        _game.EnterArena();
+        Reach(moment);
+
+        if (continues)
+        {
+            _game.Hero.BeKill(null);
+            _game.Click(WaitForResult().btnAdv);
+        }
+        else
+        {
+            _game.Click(OpenSettings().btnRestart);
+        }
+
+        _game.Wait(0.1);
+        Assert.Equal(RunControls, ShownControls);
+        Assert.DoesNotContain([Main.amountTimeSlowLeft, Main.amountTimeSlowRight, Main.amountAir], gauge => gauge.IsRunning);
+        Assert.False(Main.Object.FindChild("SlowTint")!.Active);
+        Assert.Equal(1, TimerManager.TimeScale);
+        Assert.Equal("x3", Main.txtHealthValue.Text);
+    }
+
+    [Fact]
+    public void Back_at_home_the_home_music_plays_and_only_the_home_controls_show()
+    {
+        _game.EnterArena();
+        _game.Wait(1);
+        _game.Hero.BeKill(null);
+
+        _game.Click(WaitForResult().btnHome);
+        _game.Wait(3);
+
+        var music = Assert.Single(_game.Stage.Mixer.Voices, voice => voice.Clip == Main.homeBGM || voice.Clip == Main.worldBGM);
+        Assert.Same(Main.homeBGM, music.Clip);
+        Assert.True(music is { IsPaused: false, Volume: > 0 });
+        Assert.Equal(HomeControls, ShownControls);
+    }
+
+    [Fact]
+    public void Only_a_new_best_is_sealed_and_sounded()
+    {
+        _game.PlayerModel().HistoryScores[EPartArea.Normal] = 1000;
+        _game.Enter("Ridge");
+        _game.Wait(1);
+        _game.Hero.BeKill(null);
+
+        var result = WaitForResult();
+
+        Assert.Equal((false, true), (result.txtScoreNew.IsRunning, result.txtDistanceNew.IsRunning));
+        var fanfare = _game.Load<AudioClip>("new_best");
+        _game.WaitUntil(() => _game.Stage.Mixer.Voices.Any(voice => voice.Clip == fanfare), mostSeconds: 1);
+    }
+
+    [Fact]
+    public void The_time_slow_gauges_drain_through_their_colours_and_go_when_it_runs_out()
+    {
+        _game.EnterArena();
+        _game.Click(Main.btnTimeSlowRight);
+
+        List<Color> colors = [];
+        for (; _game.Hero.IsTimeSlow; _game.Frame())
+            colors.Add(Main.amountTimeSlowLeft.Color);
+        _game.Frame();
+
+        Assert.Equal([Main.limit1Color, Main.limit2Color, Main.limit3Color], colors.Distinct());
+        Assert.InRange(Main.amountTimeSlowRight.FillAmount, 0, 0.02);
+        Assert.False(Main.amountTimeSlowRight.IsRunning);
+    }
+
+    [Fact]
+    public void A_dash_shows_its_cooldown_and_in_the_air_is_marked_and_refused()
+    {
+        _game.EnterArena();
+        _game.Tap(Key.J);
+        Assert.InRange(Main.btnDashMask.FillAmount, 0.9, 1);
+        Assert.False(Main.btnDashXIcon.IsRunning);
+
+        _game.WaitUntil(() => Main.btnDashMask.FillAmount == 0);
+        _game.Tap(Key.W);
+        _game.Wait(0.3);
+        _game.Tap(Key.J);
+
+        Assert.True(Main.btnDashXIcon.IsRunning);
+        Assert.True(Main.btnDashFailFeedbacks!.IsPlaying);
+        Assert.False(_game.Hero.IsDash);
+    }
+
+    [Theory]
+    [InlineData(ELanguage.Zh)]
+    [InlineData(ELanguage.En)]
+    public void Every_text_of_every_window_fits_even_with_large_figures(ELanguage language)
+    {
+        _game.SettingModel().Language.Value = language;
+        _game.PlayerModel().HistoryScores[EPartArea.Normal] = _game.PlayerModel().HistoryDistances[EPartArea.Normal] = 88888;
+        _game.Enter("Guide");
+        _game.WorldModel().Coin.Value = _game.WorldModel().Kill.Value = 8888;
+        _game.WorldModel().Distance.Value = 88888;
+        _game.Click(Main.btnTimeSlowLeft);
+        Main.SetFinger("BtnWorldOk");
+        var windows = UIManager.Instance;
+        windows.Open<UIResult>();
+        windows.Open<UIHelp>();
+        windows.Open<UISetting>();
+        windows.Open<UIConfirm>();
+        windows.Open<UISelect>();
+        windows.Open<UILoading>();
+
+        // A label that was never shown has not fetched its text.
+        windows.Root.Object.FindBelow<UIRect>(includeInactive: true).ForEach(rect => rect.Object.Active = true);
+
+        var labels = windows.Root.Object.FindBelow<Label>(includeInactive: true);
+        Assert.Empty(labels.Where(label => label.Overflows).Select(label => label.Text));
+    }
+
+    private void Reach(Moment moment)
+    {
+        switch (moment)
+        {
+            case Moment.CampFire:
+                _game.Hero.InFlagType = EFlagType.FireCamp;
+                Assert.Equal(WaitingControls, ShownControls);
+                break;
+            case Moment.TimeSlow:
+                _game.Click(Main.btnTimeSlowLeft);
+                Assert.True(Main.amountTimeSlowLeft.IsRunning);
+                break;
+            default:
+                _game.Tap(Key.W);
+                _game.Wait(0.2);
+                _game.Press(Key.K);
+                _game.WaitUntil(() => Main.amountAir.IsRunning);
+                break;
+        }
+    }
+
+    private UISetting OpenSettings()
+    {
+        _game.Click(Main.btnSetting);
+        _game.Wait(0.5);
+        return _game.Window<UISetting>()!;
+    }
+
+    private UIResult WaitForResult()
+    {
+        _game.WaitUntil(() => _game.Window<UIResult>() is not null);
+        _game.Wait(0.5);
+        return _game.Window<UIResult>()!;
+    }
+}

@@ -1,0 +1,133 @@
+namespace Cloudstep.Tests.Windows;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_button_acts_once_for_a_press_and_comes_back_released_after_being_hidden()
+    {
+        var (button, calls) = (_game.Main.btnMoveLeft, "");
+        (button.OnDown, button.OnUp) = (() => calls += "v", () => calls += "^");
+        var face = button.Object.FindChild("Face")!;
+        _game.Wait(0.5);
+
+        button.SimulationUp();
+        _game.Press(Key.A);
+        button.SimulationDown();
+        Assert.True(face.LocalScale.X < 1);
+
+        button.Object.Active = false;
+        button.Object.Active = true;
+        _game.Release(Key.A);
+        _game.Wait(0.5);
+        Assert.Equal(Vec2.One, face.LocalScale);
+
+        _game.Click(button);
+        Assert.Equal("vv^", calls);
+    }
+
+    [Fact]
+    public void The_typewriter_breaks_its_lines_stands_still_in_a_pause_and_starts_over_for_a_new_text()
+    {
+        var holder = SceneObject.Create("Typewriter");
+        var (label, text, ends) = (holder.Add(new Label()), holder.Add(new UIText { maxCharsPerLine = 2 }), "");
+        text.Text = "abcde";
+        (text.OnTypingStop, text.OnTypingFinished) = (() => ends += "stopped ", () => ends += "finished");
+
+        _game.Wait(0.35);
+        TimerManager.Instance.Pause();
+        _game.Wait(1);
+        Assert.Equal("ab\nc", label.Text);
+
+        TimerManager.Instance.Resume();
+        text.Text = "xyz";
+        Assert.Equal("x", label.Text);
+        _game.Wait(0.5);
+        Assert.Equal(("xy\nz", "stopped finished"), (label.Text, ends));
+    }
+
+    [Fact]
+    public void A_line_that_follows_a_finished_one_gets_its_own_time_to_be_read()
+    {
+        var bubble = _game.Hero.dialogCom;
+        bubble.Say(() => "Hm.");
+        _game.Wait(2.9);
+        var oneLine = bubble.backgroundRect.Size.Y;
+
+        bubble.Say(() => "A second line, and longer.\n");
+        _game.Wait(2.9);
+
+        Assert.True(bubble.Object.Active);
+        Assert.Equal(oneLine, bubble.backgroundRect.Size.Y);
+        _game.WaitUntil(() => !bubble.Object.Active, mostSeconds: 2);
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(0.25, 1)]
+    [InlineData(0.75, 3)]
+    public void The_hit_flash_pulses_and_ends_clear(float duration, int pulses)
+    {
+        var flash = Copy<UIScreenHitCom>("UI/ScreenHit");
+        var shader = flash.Object.Get<OmnixShaderCom>();
+        var (ended, peaks, wasBright) = (false, 0, false);
+
+        flash.Play(duration, () => ended = true);
+        _game.WaitUntil(() =>
+        {
+            peaks += !wasBright && shader.GeneralAlpha > 0.5 ? 1 : 0;
+            wasBright = shader.GeneralAlpha > 0.5;
+            return ended;
+        });
+
+        Assert.Equal((pulses, 0), (peaks, shader.GeneralAlpha));
+    }
+
+    [Fact]
+    public void A_bar_tells_its_value_at_once_glides_to_it_and_goes_when_empty()
+    {
+        var health = Copy<HealthBar>("UI/HealthBar");
+        (health.MaxValue, health.Value) = (10, 7.6f);
+        Assert.Equal("8/10", health.txtValue.Text);
+
+        _game.Wait(0.5);
+        Assert.Equal(3.8, health.bar.Value, tolerance: 0.1);
+
+        health.Value = 0;
+        _game.Wait(1.1);
+        Assert.False(health.bar.IsRunning);
+    }
+
+    [Fact]
+    public void The_controls_keep_to_the_safe_area()
+    {
+        var before = _game.Main.btnMoveLeft.Position;
+
+        _game.Stage.Screen.SafeArea = new Rect(new Vec2(64, 36), _game.Stage.Screen.Size);
+        _game.Frame();
+
+        Assert.InRange((_game.Main.btnMoveLeft.Position - before - new Vec2(64, 36)).Length, 0, 0.01);
+    }
+
+    [Fact]
+    public void The_watermark_wanders_and_stays_on_the_screen()
+    {
+        var mark = UIManager.Instance.Open<UILoading>()!.Object.FindBelow<UIWatermark>().Single();
+        var start = mark.Position;
+        mark.speed = 2000;
+
+        for (var frame = 0; frame < 600; frame++)
+        {
+            _game.Frame();
+            var (corners, screen) = (mark.target.WorldRect, _game.Stage.Screen.Bounds.Grown(0.01));
+            Assert.True(screen.Contains(corners.Min) && screen.Contains(corners.Max));
+        }
+
+        Assert.NotEqual(start, mark.Position);
+    }
+
+    private T Copy<T>(string template) where T : class => _game.Load<SceneObject>(template).Copy().Get<T>();
+}

@@ -1,0 +1,140 @@
+namespace Cloudstep.Tests.Worlds;
+
+public class GuideTests
+{
+    private static readonly Key[] Fingers = [Key.W, Key.W, Key.W, Key.W, Key.S, Key.J, Key.Space];
+
+    public static TheoryData<int> FingerNumbers => [.. Enumerable.Range(0, Fingers.Length)];
+
+    [Theory]
+    [InlineData(true, ELanguage.Zh, "Yun", 120)]
+    [InlineData(false, ELanguage.En, "Yun", 120)]
+    [InlineData(true, ELanguage.En, "Yan", 30)]
+    public void The_guide_is_finished_unhurt_with_every_coin_by_keys_alone_or_by_mouse_alone(
+        bool byKeys, ELanguage language, string character, int frameRate)
+    {
+        using var game = new TestGame { FrameRate = frameRate };
+        game.SettingModel().Language.Value = language;
+        game.WorldSystem().HomeRespawnCharacter(game.Load<CharacterConfig>($"characters/{character}"));
+        game.WalkTo("Master");
+        game.Wait(0.5);
+        Press(Key.Space, game.Main.btnHomeOk);
+
+        var jumps = 0;
+        game.Listen<OptionJumpEvent>(_ => jumps++);
+        foreach (var key in Fingers)
+        {
+            var guide = AwaitFinger(game);
+            Assert.Equal((true, key), (guide.PCFingerGroup.IsRunning, guide.PCFingerKey));
+            Assert.Equal(game.Hero.dialogCom.Content, game.Hero.dialogCom.txtDialog.Inner.Text);
+            Assert.True(game.Hero.dialogCom.IsRunning);
+            Assert.Equal(game.Hero.Config.initHealth, game.Hero.Health!.Current);
+            Assert.DoesNotContain(game.Stage.Scene.FindAll<CoinView>(), coin => coin.Position.X < game.Hero.Position.X - 3);
+            Press(key, guide.BtnFinger);
+        }
+
+        Assert.Equal(Fingers.Count(key => key == Key.W), jumps);
+        AssertHomeWithTimeRunning(game);
+
+        void Press(Key key, UIButton button)
+        {
+            if (byKeys)
+                game.Tap(key);
+            else
+                game.Click(button);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(FingerNumbers))]
+    public void The_guide_can_be_left_through_the_settings_at_any_finger(int finger)
+    {
+        using var game = StartAtFinger(finger);
+        game.Click(game.Main.btnSetting);
+        game.Wait(0.5);
+        game.Click(game.Window<UISetting>()!.btnHome);
+        AssertHomeWithTimeRunning(game);
+    }
+
+    [Fact]
+    public void Confirming_ends_a_wait_and_only_its_own_pause()
+    {
+        using var game = StartAtFinger(0);
+        game.Click(game.Main.btnSetting);
+        game.Send<OptionOkEvent>();
+        game.Send<OptionOkEvent>();
+        game.Wait(0.5);
+        Assert.Equal(0, game.Stage.Clock.Scale);
+
+        game.Window<UISetting>()!.CloseSelf();
+        game.Wait(0.1);
+        Assert.Equal((1, false), (game.Stage.Clock.Scale, game.Window<UIGuide>()!.FingerGroup.Active));
+    }
+
+    [Theory]
+    [InlineData(0, "W")]
+    [InlineData(6, "Space")]
+    public void A_change_of_language_at_a_finger_rewrites_the_whole_lesson_and_the_key(int finger, string key)
+    {
+        using var game = StartAtFinger(finger);
+        var (bubble, chinese) = (game.Hero.dialogCom, game.Hero.dialogCom.Content);
+
+        game.SettingModel().Language.Value = ELanguage.En;
+
+        Assert.NotEqual(chinese, bubble.Content);
+        Assert.Equal((bubble.Content, key), (game.Read(bubble), game.Window<UIGuide>()!.TxtPCFingerTips.Text));
+    }
+
+    [Fact]
+    public void At_a_finger_other_keys_and_buttons_do_nothing()
+    {
+        using var game = StartAtFinger(0);
+        foreach (var key in new[] { Key.S, Key.J, Key.K, Key.I, Key.Space })
+            game.Tap(key);
+        game.Click(game.Main.btnDash);
+
+        Assert.Equal((EFlagType.GuideWait, false, false), (game.Hero.InFlagType, game.Hero.IsDash, game.Hero.IsTimeSlow));
+    }
+
+    [Fact]
+    public void The_character_waits_at_the_finish_for_as_long_as_the_player_likes_and_sets_no_best()
+    {
+        using var game = StartAtFinger(Fingers.Length - 1);
+        var place = game.Hero.Position;
+        game.Wait(60);
+        Assert.Equal((place, 3), (game.Hero.Position, game.Hero.Health!.Current));
+
+        game.Tap(Key.Space);
+        AssertHomeWithTimeRunning(game);
+        Assert.Equal(0, game.PlayerModel().HistoryDistances[EPartArea.Normal]);
+    }
+
+    private static TestGame StartAtFinger(int finger)
+    {
+        var game = new TestGame();
+        game.Enter("Guide");
+        foreach (var key in Fingers[..finger])
+        {
+            AwaitFinger(game);
+            game.Tap(key);
+        }
+
+        AwaitFinger(game);
+        return game;
+    }
+
+    private static UIGuide AwaitFinger(TestGame game)
+    {
+        var guide = game.Window<UIGuide>()!;
+        game.WaitUntil(() => guide.FingerGroup.Active);
+        game.Wait(0.5);
+        return guide;
+    }
+
+    private static void AssertHomeWithTimeRunning(TestGame game)
+    {
+        Assert.Equal((ELocation.Home, null), (game.InWhere(), game.Window<UIGuide>()));
+        game.WalkTo("Ridge");
+        Assert.Equal(1, game.Stage.Clock.Scale);
+    }
+}

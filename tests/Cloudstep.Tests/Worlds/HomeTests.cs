@@ -1,0 +1,114 @@
+namespace Cloudstep.Tests.Worlds;
+
+public class HomeTests
+{
+    [Fact]
+    public void The_first_frame_shows_the_guide_the_first_gate_and_the_free_sword_by_name()
+    {
+        using var game = new TestGame();
+        foreach (var (offer, name) in new[] { ("Master", "入门试炼"), ("Ridge", "青云岭"), ("Jade", "青玉剑") })
+        {
+            var label = game.Offer(offer).Object.FindChild("Name")!.Get<Label>();
+            Assert.Equal(name, label.Text);
+            Assert.True(Camera.Main!.View.Contains(label.Position));
+        }
+    }
+
+    [Fact]
+    public void The_test_world_is_on_offer_only_in_test_mode()
+    {
+        using var game = new TestGame();
+        Assert.False(game.Offer("Test").IsRunning);
+
+        ConfigManager.Global.isTestMode = true;
+        game.WorldSystem().ReturnHome();
+        game.WalkTo("Test");
+        game.Confirm();
+        Assert.Equal(ELocation.Test, game.InWhere());
+    }
+
+    [Fact]
+    public void Cranes_need_no_record_and_carry_character_camera_and_clouds_there_and_back()
+    {
+        using var game = new TestGame();
+        var clouds = game.Stage.Scene.FindAll<CouldBoxCom>().Single();
+        var crane = game.Stage.Scene.FindAll<WorldNpcView>().First(offer => offer.npc == EWorldNpc.Portal);
+        Assert.Null(crane.config);
+        game.WalkTo(crane);
+
+        foreach (var arrival in new[] { crane.to!, crane })
+        {
+            game.Press(Key.Space);
+            Assert.True(Camera.Main!.View.Contains(game.Hero.Position));
+            game.Release(Key.Space);
+            game.Wait(0.5);
+            Assert.Equal(0, Vec2.Distance(arrival.Position, game.Hero.Position), 0.05);
+            Assert.Equal(arrival.Object.FindAbove<CameraBoxCom>()!.Position, clouds.Position);
+        }
+    }
+
+    [Theory]
+    [InlineData("Ridge", Key.A)]
+    [InlineData("Ridge", Key.D)]
+    [InlineData("Yun", Key.A)]
+    [InlineData("Yun", Key.D)]
+    public void Neither_three_jumps_nor_flight_get_character_or_camera_out_of_a_stretch(string start, Key direction)
+    {
+        using var game = new TestGame();
+        game.WorldSystem().HomeRespawnCharacter(game.Load<CharacterConfig>("characters/Yan"));
+        game.Hero.EquipWeapon(game.Load<FlyingSwordConfig>("swords/Jade"));
+        game.Wait(0.1);
+        var stretch = game.WalkTo(start).Object.FindAbove<CameraBoxCom>()!.Collider.Bounds.Grown(0.001);
+
+        game.Press(direction);
+        for (var round = 0; round < 4; round++)
+        {
+            for (var jump = 0; jump < 3; jump++)
+                Hold(Key.W, 0.4);
+            Hold(Key.K, 2.5);
+            game.WaitUntil(() => game.Hero.Movement.State == EMovementState.Ground);
+        }
+
+        var view = Camera.Main!.View;
+        Assert.True(view.Contains(game.Hero.Position) && stretch.Contains(view.Min) && stretch.Contains(view.Max));
+        Assert.InRange(Math.Min(view.Min.X - stretch.Min.X, stretch.Max.X - view.Max.X), 0, 0.01);
+
+        void Hold(Key key, double seconds)
+        {
+            game.Press(key);
+            game.Wait(seconds);
+            game.Release(key);
+        }
+    }
+
+    [Fact]
+    public void A_restart_at_the_other_stretch_shows_it_from_the_first_frame()
+    {
+        using var game = new TestGame();
+        game.WalkTo("Mo");
+        using var restarted = game.Restart();
+        Assert.True(Camera.Main!.View.Contains(restarted.Offer("Mo").Position));
+    }
+
+    [Fact]
+    public void The_master_speaks_by_himself_and_falls_silent_again()
+    {
+        using var game = new TestGame();
+        var bubble = game.Offer("Master").dialogCom!;
+        game.WaitUntil(() => bubble.IsRunning);
+        Assert.Equal(LanguageManager.Get(4101), game.Read(bubble));
+        game.WaitUntil(() => !bubble.IsRunning);
+    }
+
+    [Fact]
+    public void The_swords_round_the_landmark_are_silent_and_never_pile_up()
+    {
+        using var game = new TestGame();
+        game.WalkTo("Ember");
+        var launcher = game.Stage.Scene.FindAll<MissionFireworkCom>().Single();
+        game.Wait(60);
+
+        Assert.InRange(launcher.Object.FindBelow<MissileView>().Count, 5, 30);
+        Assert.All(game.Stage.Mixer.Voices, voice => Assert.True(voice.Clip.Name is "music_home" or "bubble", voice.Clip.Name));
+    }
+}

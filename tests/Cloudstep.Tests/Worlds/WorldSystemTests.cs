@@ -1,0 +1,56 @@
+namespace Cloudstep.Tests.Worlds;
+
+public class WorldSystemTests
+{
+    [Fact]
+    public void The_continue_drops_a_protected_character_into_the_run_as_it_stands()
+    {
+        using var game = new TestGame();
+        game.EnterArena();
+        game.Hero.GetCoin(7);
+        game.Hero.BeKill(null);
+        var (world, x) = (game.World(), game.Hero.Position.X);
+        game.WaitUntil(() => game.Window<UIResult>() is not null);
+
+        game.WorldSystem().BattleRespawnCharacter();
+
+        Assert.Equal(0, Vec2.Distance(new Vec2(x, 2.5), game.Hero.Position), tolerance: 0.05);
+        Assert.Equal((world, 7), (game.World(), game.WorldModel().Coin.Value));
+        foreach (var (seconds, heartsLost) in new[] { (2.9, 0), (0.2, 1) })
+        {
+            game.Wait(seconds);
+            game.Hero.TakeDamage(game.Hero, 1);
+            Assert.Equal(game.Hero.Config.initHealth - heartsLost, game.Hero.Health!.Current);
+        }
+    }
+
+    [Fact]
+    public void Each_kind_of_drop_gives_its_own_gift()
+    {
+        using var game = new TestGame();
+        game.EnterArena();
+        var (hero, icon) = (game.Hero, game.Load<Sprite>("fx/star"));
+
+        foreach (var (amount, type) in Enum.GetValues<EDropType>().Index())
+            game.WorldSystem().TheDropToBag(new DropConfig { type = type, icon = icon, minCount = amount, maxCount = amount });
+
+        Assert.Equal(1, game.WorldModel().Coin.Value);
+        Assert.Equal(hero.Config.initHealth + 2, hero.Health!.Current);
+        Assert.Equal(hero.Config.initExtHealth + 3, hero.ExtHealth!.Current);
+    }
+
+    [Theory]
+    [InlineData(ConstText.Loading, null)]
+    [InlineData(ConstText.None, "Arena")]
+    public void Entering_a_part_brings_up_its_speech_or_for_authors_its_name(int speech, string? name)
+    {
+        using var game = new TestGame();
+        ConfigManager.Global.isDialog = true;
+        game.Load<WorldPartConfig>("parts/ridge/Arena").dialogLangId = speech;
+
+        game.EnterArena();
+        game.Wait(0.1);
+
+        Assert.Equal(name ?? LanguageManager.Get(speech), game.Hero.dialogCom.Content);
+    }
+}
