@@ -30,5 +30,6 @@ need_sound() {
 # build PROJECT: a Release build that says nothing unless it fails.
 build() {
     local output
-    output=$(dotnet build "$root/$1" --configuration Release --nologo --verbosity quiet 2>&1) || { echo "$output" >&2; return 1; }
+    output=$(dotnet build "$root/$1" --configuration Release --nologo --verbosity quiet 2>&1) ||
+        { echo "$output" >&2; return 1; }
 }

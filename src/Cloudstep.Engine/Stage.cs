@@ -69,13 +69,13 @@ public sealed class Stage : IDisposable
         Pointer.Route(Input);
         Scene.FinishLoading();
         Scene.StartNewComponents();
-        RunPhysicsSteps();
+        CatchUpPhysics();
 
-        Scene.Run(Hook.Frame);
+        Scene.RunFrameSteps();
         Routines.Resume(Clock.Time);
         Tweens.Advance(this);
         Scene.StartNewComponents();
-        Scene.Run(Hook.LateFrame);
+        Scene.RunLateSteps();
         Scene.RemoveDestroyed();
         Mixer.Advance(Clock.RealDelta, Painter.Camera);
     }
@@ -98,12 +98,12 @@ public sealed class Stage : IDisposable
         }
     }
 
-    private void RunPhysicsSteps()
+    private void CatchUpPhysics()
     {
         while (Clock.TryBeginStep())
         {
             Scene.Glides.BeginMoves();
-            Scene.Run(Hook.PhysicsStep);
+            Scene.RunPhysicsSteps();
             Physics.MoveBodies();
             Scene.Glides.EndMoves();
             Physics.ReportTouches();

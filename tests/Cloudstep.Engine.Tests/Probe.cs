@@ -35,7 +35,8 @@ public class Probe : Script
 
     public void Note(string hook, Collider? other = null)
     {
-        Stage.Shared<Journal>().Add(hook, other is null ? $"{Object.Name}.{hook}" : $"{Object.Name}.{hook}({other.Object.Name})");
+        Stage.Shared<Journal>().Add(
+            hook, other is null ? $"{Object.Name}.{hook}" : $"{Object.Name}.{hook}({other.Object.Name})");
         _reactions.GetValueOrDefault(hook)?.Invoke();
     }
 }

@@ -32,6 +32,15 @@ public sealed class TestGame : HeadlessHost, IGameUser
     public CharacterView Hero => this.Player()!;
     public UIMain Main => Window<UIMain>()!;
 
+    /// <summary>A new game whose character has just landed on endless level ground.</summary>
+    public static TestGame InArena(string character = "Yun")
+    {
+        var game = new TestGame();
+        game.PlayerModel().CharacterConfig = game.Load<CharacterConfig>($"characters/{character}");
+        game.EnterArena();
+        return game;
+    }
+
     public static string NewDataFolder(params (string Key, string Text)[] saves)
     {
         var folder = Directory.CreateTempSubdirectory("cloudstep-").FullName;

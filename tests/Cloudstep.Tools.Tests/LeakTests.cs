@@ -43,6 +43,10 @@ public class LeakTests(ITestOutputHelper output)
             host.Wait(1);
         }
 
+        // A home with the same draws each time, or the count of timers would depend on who happens to be chattering.
+        host.Stage.Random.Reseed(0);
+        GameApp.Instance.Get<WorldSystem>().ReturnHome();
+
         // Until the last firework is back. Idle objects come and go with chance, so they are let go before the count.
         host.Wait(12);
         PoolManager.ReleaseAllGameObjectPools();

@@ -6,7 +6,9 @@ using Material = Cloudstep.Engine.Graphics.Material;
 
 namespace Cloudstep.Desktop.Drawing;
 
-/// <summary>The sprite shader compiled with some of its features. Uniforms that begin with "_" are a material's properties.</summary>
+/// <summary>
+/// The sprite shader compiled with some of its features. Uniforms that begin with "_" are a material's properties.
+/// </summary>
 internal sealed unsafe partial class ShaderProgram
 {
     private const string Version = "#version 330\n";

@@ -10,7 +10,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>In seconds. A longer clip is decoded as it plays.</summary>
     private const double LongestKeptClip = 10;
 
-    /// <summary>Samples that a stream decodes ahead, twice over: enough to play through a frame that waits for a sheet.</summary>
+    /// <summary>Samples that a stream decodes ahead, twice over: enough for a frame that waits for a sheet.</summary>
     private const int StreamAhead = 16384;
 
     private readonly Dictionary<Voice, Playback> _playing = [];

@@ -10,23 +10,29 @@ public sealed class AudioClip : Asset
     private const int HeaderLength = 64;
     private const int SampleRateOffset = 12;
 
-    private AudioClip(string filePath, double length) => (FilePath, Length) = (filePath, length);
+    private AudioClip(string filePath, double length)
+    {
+        FilePath = filePath;
+        Length = length;
+    }
 
     public string FilePath { get; }
 
     /// <summary>In seconds.</summary>
     public double Length { get; }
 
-    /// <summary>The sample rate stands in the first page, and the last page tells how many samples came before its end.</summary>
+    /// <summary>The first page holds the sample rate, and the last one the count of samples.</summary>
     internal static AudioClip Read(string filePath)
     {
         using var file = File.OpenHandle(filePath);
         var size = RandomAccess.GetLength(file);
-        var (head, tail) = (new byte[HeaderLength], new byte[Math.Min(size, LongestPage)]);
+        var head = new byte[HeaderLength];
+        var tail = new byte[Math.Min(size, LongestPage)];
         RandomAccess.Read(file, head, 0);
         RandomAccess.Read(file, tail, size - tail.Length);
 
-        var (header, lastPage) = (head.AsSpan().IndexOf("\u0001vorbis"u8), tail.AsSpan().LastIndexOf("OggS"u8));
+        var header = head.AsSpan().IndexOf("\u0001vorbis"u8);
+        var lastPage = tail.AsSpan().LastIndexOf("OggS"u8);
         if (header < 0 || lastPage < 0 || lastPage + PagePositionOffset + sizeof(long) > tail.Length)
             throw new InvalidDataException("it is not an Ogg Vorbis file");
 

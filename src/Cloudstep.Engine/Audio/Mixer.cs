@@ -32,7 +32,8 @@ public sealed class Mixer
 
         for (var i = 0; i < VoiceList.Count; i++)
         {
-            var (voice, source) = (VoiceList[i], VoiceList[i].Source);
+            var voice = VoiceList[i];
+            var source = voice.Source;
             if (!voice.IsPaused)
                 voice.Time += realSeconds * source.Pitch;
 

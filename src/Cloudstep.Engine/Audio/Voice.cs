@@ -5,7 +5,12 @@ namespace Cloudstep.Engine.Audio;
 /// </summary>
 public sealed class Voice
 {
-    internal Voice(AudioSource source, AudioClip clip, bool isOneShot) => (Source, Clip, IsOneShot) = (source, clip, isOneShot);
+    internal Voice(AudioSource source, AudioClip clip, bool isOneShot)
+    {
+        Source = source;
+        Clip = clip;
+        IsOneShot = isOneShot;
+    }
 
     public AudioClip Clip { get; }
     public bool Loops => Source.Loop && !IsOneShot;

@@ -13,7 +13,10 @@ public sealed class AuthoredMember
 
     private AuthoredMember(MemberInfo member, Type type, Func<object?, object?> get, Action<object?, object?> set)
     {
-        (Info, Type, Get, Set) = (member, type, get, set);
+        Info = member;
+        Type = type;
+        Get = get;
+        Set = set;
         Key = char.ToLowerInvariant(Name[0]) + Name[1..];
         IsPlain = IsPlainType(type);
         IsRequired = Has<RequiredMemberAttribute>();

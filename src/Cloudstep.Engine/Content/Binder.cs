@@ -50,6 +50,8 @@ public sealed class Binder(ContentLibrary library, TemplateScope? scope = null)
         return target;
     }
 
+    internal static bool LeavesContent(string name) => Path.IsPathRooted(name) || name.Split('/', '\\').Contains("..");
+
     /// <summary>The place of a name in a list of the settings, or -1 after reporting it.</summary>
     internal int ReadName(Node node, List<string> names, string kind)
     {
@@ -124,6 +126,7 @@ public sealed class Binder(ContentLibrary library, TemplateScope? scope = null)
 
     private object ReadColor(string text, Node node)
     {
+        // Six digits leave out the opacity, which is then full.
         if (text is not ['#', .. { Length: 6 or 8 } digits]
             || !uint.TryParse(digits.PadRight(8, 'f'), NumberStyles.AllowHexSpecifier, provider: null, out var bytes))
         {
@@ -165,7 +168,7 @@ public sealed class Binder(ContentLibrary library, TemplateScope? scope = null)
         var kind = type == typeof(SceneObject) ? "template" : type.Name;
         if (node is not TextNode { Text: { } name })
             return Fail(node, $"expected the name of a {kind}");
-        if (Path.IsPathRooted(name) || name.Split('/', '\\').Contains(".."))
+        if (LeavesContent(name))
             return Fail(node, $"'{name}' leaves the content folder");
         return library.Load(type, name) is { } asset && type.IsInstanceOfType(asset)
             ? asset

@@ -14,7 +14,8 @@ public sealed class ContentLibrary
 
     public ContentLibrary(ContentFolder folder, TypeCatalog types)
     {
-        (Folder, Types) = (folder, types);
+        Folder = folder;
+        Types = types;
         _faults = [.. folder.Faults];
         _media = new MediaReader(this);
         if (folder.Find("settings") is not { } settings)
@@ -83,10 +84,14 @@ public sealed class ContentLibrary
             FaultFound?.Invoke(fault);
     }
 
-    internal object? Load(Type type, string name) =>
-        type == typeof(SceneObject) ? LoadTree($"templates/{name}")
-        : type.IsAssignableTo(typeof(Record)) ? LoadRecordFile($"records/{name}") is [var only] ? only : null
-        : _media.Load(type, name);
+    internal object? Load(Type type, string name)
+    {
+        if (type == typeof(SceneObject))
+            return LoadTree($"templates/{name}");
+        if (type.IsAssignableTo(typeof(Record)))
+            return LoadRecordFile($"records/{name}") is [var only] ? only : null;
+        return _media.Load(type, name);
+    }
 
     internal void NotePlace(object authored, Place place) => _places[authored] = place;
 

@@ -3,7 +3,7 @@ namespace Cloudstep.Engine.Content;
 /// <summary>Named values in the order in which they are written.</summary>
 public sealed class MapNode(Place place) : Node(place)
 {
-    /// <summary>Only of the names that do not stand where their values do: most maps have none, and there are many maps.</summary>
+    /// <summary>Only of the names that do not stand where their values do: most of the many maps have none.</summary>
     private Dictionary<string, Place>? _keyPlaces;
 
     public OrderedDictionary<string, Node> Entries { get; } = [];

@@ -44,7 +44,9 @@ internal sealed class MediaReader(ContentLibrary library)
             return null;
         }
 
-        return LoadSheet(sheetName, index) is { } sheet ? new Binder(library).Read<SheetEntry>(row)?.ToSprite(sheet, name) : null;
+        if (LoadSheet(sheetName, index) is not { } sheet)
+            return null;
+        return new Binder(library).Read<SheetEntry>(row)?.ToSprite(sheet, name);
     });
 
     private SpriteSequence? LoadSequence(string name)

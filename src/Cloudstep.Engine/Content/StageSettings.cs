@@ -22,6 +22,10 @@ public sealed class StageSettings
 
     internal LayerMask LayersMeeting(int layer) => (_meeting ??= [.. Layers.Select(FindMeeting)])[layer];
 
-    private LayerMask FindMeeting(string layer) => Mask(Meetings.SelectMany(
-        meeting => meeting.Skip(1).Select(other => meeting[0] == layer ? other : other == layer ? meeting[0] : "")));
+    private LayerMask FindMeeting(string layer)
+    {
+        var named = Meetings.Where(meeting => meeting.FirstOrDefault() == layer).SelectMany(meeting => meeting.Skip(1));
+        var naming = Meetings.Where(meeting => meeting.Skip(1).Contains(layer)).Select(meeting => meeting[0]);
+        return Mask(named.Concat(naming));
+    }
 }

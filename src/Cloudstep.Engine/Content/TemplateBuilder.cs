@@ -50,7 +50,8 @@ internal sealed class TemplateBuilder(ContentLibrary library)
         if (description["base"] is { } inherited)
             ApplyBase(scope, inherited);
 
-        var (target, settings) = (scope.Object, library.Settings);
+        var target = scope.Object;
+        var settings = library.Settings;
         library.NotePlace(target, description.Place);
         foreach (var (key, value) in description.Entries)
         {
@@ -72,7 +73,7 @@ internal sealed class TemplateBuilder(ContentLibrary library)
     private void ApplyBase(TemplateScope scope, Node node)
     {
         var name = (node as TextNode)?.Text ?? "";
-        if (Path.IsPathRooted(name) || name.Split('/').Contains(".."))
+        if (Binder.LeavesContent(name))
             library.Report(node.Place, $"'{name}' leaves the content folder");
         else if (library.UseDocument($"templates/{name}") is not { } document)
             library.Report(node.Place, $"there is no template '{name}'");

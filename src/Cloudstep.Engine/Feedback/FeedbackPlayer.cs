@@ -49,7 +49,10 @@ public sealed class FeedbackPlayer : Component
             Initialize();
 
         IsPlaying = true;
-        (_begun, _time, _nextStart, _end) = (0, 0, 0, 0);
+        _begun = 0;
+        _time = 0;
+        _nextStart = 0;
+        _end = 0;
         BeginDueSteps();
     }
 
@@ -90,11 +93,12 @@ public sealed class FeedbackPlayer : Component
         if (!IsPlaying)
             return;
 
+        var isOver = !busy && _time >= _end;
         if (_begun < Steps.Count)
             BeginDueSteps();
-        else if (!busy && _time >= _end && Loop)
+        else if (isOver && Loop)
             Play();
-        else if (!busy && _time >= _end)
+        else if (isOver)
             IsPlaying = false;
     }
 

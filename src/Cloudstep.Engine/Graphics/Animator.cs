@@ -30,14 +30,19 @@ public sealed class Animator : Component
     /// <summary>Plays a clip once over whatever is held. Only a restart ends a clip that stays.</summary>
     public void Play(string clip)
     {
-        if (Find(clip) is var index and not None && (_once == None || !Controller!.Clips[_once].Stay))
-            (_once, _shown) = (index, None);
+        var index = Find(clip);
+        if (index != None && (_once == None || !Controller!.Clips[_once].Stay))
+        {
+            _once = index;
+            _shown = None;
+        }
     }
 
     /// <summary>Holds or releases a looping clip.</summary>
     public void Hold(string clip, bool held)
     {
-        if (Find(clip) is var index and not None)
+        var index = Find(clip);
+        if (index != None)
             _held = held ? _held | 1u << index : _held & ~(1u << index);
     }
 
@@ -59,14 +64,23 @@ public sealed class Animator : Component
 
         var wanted = _once != None ? _once : Math.Min(BitOperations.TrailingZeroCount(_held), clips.Count - 1);
         if (wanted != _shown)
-            (_shown, _time) = (wanted, 0);
+        {
+            _shown = wanted;
+            _time = 0;
+        }
 
         var clip = clips[_shown];
-        var (frames, frame) = (clip.Frames.Sprites, (int)(_time * clip.Fps));
+        var frames = clip.Frames.Sprites;
+        var frame = (int)(_time * clip.Fps);
         _renderer.Sprite = frames[clip.Loop ? frame % frames.Count : Math.Min(frame, frames.Count - 1)];
     }
 
-    private void Restart() => (_held, _once, _shown) = (0, None, None);
+    private void Restart()
+    {
+        _held = 0;
+        _once = None;
+        _shown = None;
+    }
 
     private int Find(string clip)
     {

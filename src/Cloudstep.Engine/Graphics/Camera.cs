@@ -1,6 +1,6 @@
 namespace Cloudstep.Engine.Graphics;
 
-/// <summary>Looks at the world from its object's position. The one on the object tagged "MainCamera" makes the picture.</summary>
+/// <summary>Looks at the world from its object. The one on the object tagged "MainCamera" makes the picture.</summary>
 public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";

@@ -43,7 +43,8 @@ public sealed class DrawList
     public void Sliced(Sprite sprite, in Rect area, Color color, double borderScale = 1)
     {
         var size = sprite.Bounds.Size * borderScale;
-        var (low, high) = (size * sprite.Stretchable.Min, size * (Vec2.One - sprite.Stretchable.Max));
+        var low = size * sprite.Stretchable.Min;
+        var high = size * (Vec2.One - sprite.Stretchable.Max);
 
         // Borders that do not fit shrink.
         var fit = Vec2.Min(Vec2.One, area.Size / Vec2.Max(low + high, Vec2.One * double.Epsilon));
@@ -86,7 +87,10 @@ public sealed class DrawList
     {
         var scale = screenSize / view.Size * new Vec2(1, -1);
         _projection = Affine.Place(-view.At(Vec2.Up) * scale, 0, scale);
-        (View, Material, Stencil, Additive) = (view, null, default, false);
+        View = view;
+        Material = null;
+        Stencil = default;
+        Additive = false;
         UseSpace(toWorld);
     }
 

@@ -9,6 +9,18 @@ public sealed class Font : Asset
 {
     private const ushort SegmentedMap = 4;
 
+    // Places in bytes: in the file's directory of tables, then in "head", in "hhea" and in the character map.
+    private const int TableCountAt = 4;
+    private const int DirectoryAt = 12;
+    private const int EntryLength = 16;
+    private const int EntryOffsetAt = 8;
+    private const int UnitsPerSizeAt = 18;
+    private const int AscentAt = 4;
+    private const int DescentAt = 6;
+    private const int WidthCountAt = 34;
+    private const int ArraySizeAt = 6;
+    private const int ArraysAt = 14;
+
     private readonly Dictionary<char, float> _advances = [];
 
     private Font(string filePath) => FilePath = filePath;
@@ -33,28 +45,33 @@ public sealed class Font : Asset
         int Long(int at) => BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(at));
         int Table(ReadOnlySpan<byte> tag)
         {
-            for (var entry = 12; entry < 12 + 16 * Word(4); entry += 16)
+            for (var entry = DirectoryAt; entry < DirectoryAt + EntryLength * Word(TableCountAt); entry += EntryLength)
             {
                 if (data.AsSpan(entry).StartsWith(tag))
-                    return Long(entry + 8);
+                    return Long(entry + EntryOffsetAt);
             }
 
             throw new InvalidDataException("it is not a TrueType font");
         }
 
-        var (header, widths, maps) = (Table("hhea"u8), Table("hmtx"u8), Table("cmap"u8));
-        var unitsPerSize = (float)Word(Table("head"u8) + 18);
-        var lastWidth = Word(header + 34) - 1;
-        var (ascent, descent) = ((short)Word(header + 4) / unitsPerSize, (short)Word(header + 6) / unitsPerSize);
+        var header = Table("hhea"u8);
+        var widths = Table("hmtx"u8);
+        var maps = Table("cmap"u8);
+        var unitsPerSize = (float)Word(Table("head"u8) + UnitsPerSizeAt);
+        var lastWidth = Word(header + WidthCountAt) - 1;
+        var ascent = (short)Word(header + AscentAt) / unitsPerSize;
+        var descent = (short)Word(header + DescentAt) / unitsPerSize;
         var font = new Font(filePath) { Ascent = ascent, LineHeight = ascent - descent };
 
         // The character map is four parallel arrays with one entry for each run of consecutive characters.
         var map = Enumerable.Range(0, Word(maps + 2)).Select(i => maps + Long(maps + 8 + 8 * i))
             .First(at => Word(at) == SegmentedMap);
-        var arraySize = Word(map + 6);
-        for (var end = map + 14; end < map + 14 + arraySize; end += 2)
+        var arraySize = Word(map + ArraySizeAt);
+        for (var end = map + ArraysAt; end < map + ArraysAt + arraySize; end += 2)
         {
-            var (start, shift, offset) = (end + 2 + arraySize, end + 2 + 2 * arraySize, end + 2 + 3 * arraySize);
+            var start = end + 2 + arraySize;
+            var shift = end + 2 + 2 * arraySize;
+            var offset = end + 2 + 3 * arraySize;
             for (var code = Word(start); code <= Word(end) && code != char.MaxValue; code++)
             {
                 var glyph = Word(offset) == 0 ? code : Word(offset + Word(offset) + 2 * (code - Word(start)));

@@ -26,7 +26,13 @@ public sealed class Material
 
     public bool IsOn(string keyword) => _keywords.Contains(keyword);
 
-    public void Switch(string keyword, bool on) => _ = on ? _keywords.Add(keyword) : _keywords.Remove(keyword);
+    public void Switch(string keyword, bool on)
+    {
+        if (on)
+            _keywords.Add(keyword);
+        else
+            _keywords.Remove(keyword);
+    }
 
     public Material Copy()
     {

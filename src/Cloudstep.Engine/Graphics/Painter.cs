@@ -32,7 +32,8 @@ public sealed class Painter
     internal void Remove(Renderer renderer)
     {
         var last = _renderers[^1];
-        _renderers[last.Slot = renderer.Slot] = last;
+        last.Slot = renderer.Slot;
+        _renderers[last.Slot] = last;
         _renderers.RemoveAt(_renderers.Count - 1);
     }
 

@@ -11,7 +11,7 @@ public abstract class Renderer : Sorted, ITinted
     /// <summary>Adds light instead of covering what lies behind.</summary>
     [Authored] public bool Additive { get; set; }
 
-    /// <summary>The part of the world that drawing could touch; null for an overlay, and when there is nothing to draw.</summary>
+    /// <summary>The part of the world that drawing could touch; null for an overlay, or with nothing to draw.</summary>
     public Rect? Extent => IsOverlay ? null : WorldBounds;
 
     internal int Slot { get; set; }

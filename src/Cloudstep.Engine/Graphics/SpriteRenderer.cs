@@ -7,7 +7,7 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>The size to cover in place of the sprite's own. The pivot keeps its share of the width and height.</summary>
     [Authored] public Vec2? Size { get; set; }
 
-    /// <summary>Covers <see cref="Size"/> by repeating the sprite, about as often as it fits, instead of stretching it.</summary>
+    /// <summary>Covers <see cref="Size"/> by repeating the sprite, about as often as it fits, not by stretching it.</summary>
     [Authored] public bool Tiled { get; set; }
 
     /// <summary>This renderer's own shader settings; none draws the sprite plainly.</summary>
@@ -19,7 +19,8 @@ public sealed class SpriteRenderer : Renderer
     {
         var sprite = Sprite!;
         var area = Area(sprite);
-        (list.Material, list.Additive) = (Material, Additive);
+        list.Material = Material;
+        list.Additive = Additive;
         if (Size is null)
             list.Stretch(sprite, area, Color);
         else if (Tiled)

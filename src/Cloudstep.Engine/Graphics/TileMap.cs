@@ -42,7 +42,8 @@ public sealed class TileMap : Renderer
         {
             for (var column = first; column <= last; column++)
             {
-                if (Signs.IndexOf(Cells[row * (_columns + 1) + column]) is not (var index and >= 0))
+                var index = Signs.IndexOf(Cells[row * (_columns + 1) + column]);
+                if (index < 0)
                     continue;
 
                 var area = Sprites[index].Bounds.Moved(new Vec2(column, -row) * CellSize);

@@ -45,6 +45,7 @@ public sealed class InputState
                 return;
 
             _reportedDown = isDown;
+            // Over the limit, this change and the last waiting one cancel out, so the key still ends up as reported.
             _waiting += _waiting < MostWaiting ? 1 : -1;
         }
 

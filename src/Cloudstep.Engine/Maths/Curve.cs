@@ -15,7 +15,8 @@ public sealed class Curve
             if (i == 0)
                 return Keys[0].Y;
 
-            var (from, to) = (Keys[i - 1], Keys[i]);
+            var from = Keys[i - 1];
+            var to = Keys[i];
             return double.Lerp(from.Y, to.Y, Ease.InOut.At((time - from.X) / (to.X - from.X)));
         }
 

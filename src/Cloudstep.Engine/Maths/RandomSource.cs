@@ -6,6 +6,8 @@ namespace Cloudstep.Engine.Maths;
 public sealed class RandomSource
 {
     private const int FloatSteps = (1 << 24) - 1;
+    private const ulong Multiplier = 6364136223846793005;
+    private const ulong Increment = 1442695040888963407;
 
     private ulong _state;
 
@@ -33,7 +35,7 @@ public sealed class RandomSource
     private uint Next()
     {
         var state = _state;
-        _state = state * 6364136223846793005 + 1442695040888963407;
+        _state = state * Multiplier + Increment;
         return BitOperations.RotateRight((uint)((state >> 18 ^ state) >> 27), (int)(state >> 59));
     }
 }

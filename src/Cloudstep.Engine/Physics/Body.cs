@@ -21,7 +21,9 @@ public sealed class Body : Component
 
     protected internal override void OnDisable()
     {
-        (Velocity, StepVelocity, _pendingMove) = (Vec2.Zero, Vec2.Zero, null);
+        Velocity = Vec2.Zero;
+        StepVelocity = Vec2.Zero;
+        _pendingMove = null;
         Stage.Physics.Bodies.Remove(this);
     }
 

@@ -40,7 +40,10 @@ public sealed class PhysicsWorld
         foreach (var collider in _found)
         {
             if (collider.Shape.Sweep(center, size, direction, length, out var entry, out var point) && entry < nearestEntry)
-                (nearest, nearestEntry) = (new Hit(collider, point, Math.Max(entry, 0)), entry);
+            {
+                nearest = new Hit(collider, point, Math.Max(entry, 0));
+                nearestEntry = entry;
+            }
         }
 
         return nearest;
@@ -49,7 +52,8 @@ public sealed class PhysicsWorld
     /// <summary>The nearest collider along a ray. One that holds the origin is hit right there.</summary>
     public Hit? CastRay(Vec2 origin, Vec2 direction, double length, LayerMask layers)
     {
-        if (direction.Normalized is var unit && unit == Vec2.Zero)
+        var unit = direction.Normalized;
+        if (unit == Vec2.Zero)
             return null;
 
         return CastBox(origin, Vec2.Zero, unit, length, layers) is { } hit

@@ -46,8 +46,12 @@ internal sealed class Copier
         }
     }
 
-    private static void CopyPlacement(SceneObject from, SceneObject to) =>
-        (to.LocalPosition, to.LocalRotation, to.LocalScale) = (from.LocalPosition, from.LocalRotation, from.LocalScale);
+    private static void CopyPlacement(SceneObject from, SceneObject to)
+    {
+        to.LocalPosition = from.LocalPosition;
+        to.LocalRotation = from.LocalRotation;
+        to.LocalScale = from.LocalScale;
+    }
 
     private SceneObject CopyTree(SceneObject original, Stage stage)
     {

@@ -72,12 +72,11 @@ public sealed class SceneGraph
             component.StartIfDue();
     }
 
-    internal void Run(Hook hook) => (hook switch
-    {
-        Hook.PhysicsStep => _physicsSteps,
-        Hook.Frame => _frames,
-        _ => _lateFrames,
-    }).Run();
+    internal void RunPhysicsSteps() => _physicsSteps.Run();
+
+    internal void RunFrameSteps() => _frames.Run();
+
+    internal void RunLateSteps() => _lateFrames.Run();
 
     internal void RemoveLater(SceneObject doomed) => _doomedObjects.Enqueue(doomed);
 

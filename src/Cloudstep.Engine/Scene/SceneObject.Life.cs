@@ -53,7 +53,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>
-    /// Ends what was scheduled for this object and those below it: tweens, a delayed destruction, every <see cref="LifeRef{T}"/>.
+    /// Ends what was scheduled for this object and below it: tweens, a delayed destruction, every <see cref="LifeRef{T}"/>.
     /// </summary>
     public void EndLife()
     {
@@ -138,7 +138,8 @@ public sealed partial class SceneObject
         if (!switched && doomed == IsDoomed)
             return;
 
-        (IsActiveInScene, IsDoomed) = (active, doomed);
+        IsActiveInScene = active;
+        IsDoomed = doomed;
         if (switched)
         {
             _activationHooksAreDue = true;

@@ -105,7 +105,9 @@ public sealed partial class SceneObject
         if (IsDestroyed)
             return;
 
-        var (position, rotation, scale) = (Position, Rotation, Scale);
+        var position = Position;
+        var rotation = Rotation;
+        var scale = Scale;
         Unlink();
         Link(parent);
         if (keepWorldPlacement)

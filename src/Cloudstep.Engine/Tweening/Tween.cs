@@ -51,7 +51,8 @@ public abstract class Tween
     /// <summary>Starts the tween. It ends without a callback when the life of the owner's object does.</summary>
     public Tween Play(Component owner)
     {
-        (_owner, _ownerLife) = (owner.Object, owner.Object.Life);
+        _owner = owner.Object;
+        _ownerLife = owner.Object.Life;
         _isUnderWay = true;
         owner.Stage.Tweens.Add(this);
         return this;

@@ -114,6 +114,7 @@ public sealed class Canvas : Renderer
             return;
 
         ScreenArea = Rect.Around(Vec2.Zero, screen.Size / scale);
-        (Object.LocalPosition, Object.LocalScale) = (screen.Center, Vec2.One * scale);
+        Object.LocalPosition = screen.Center;
+        Object.LocalScale = Vec2.One * scale;
     }
 }

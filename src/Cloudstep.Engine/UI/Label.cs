@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Cloudstep.Engine.UI;
 
-/// <summary>Text in a rectangle. Text that does not fit is drawn all the same.</summary>
+/// <summary>Text in the game's font, halfway up a rectangle. Text that does not fit is drawn all the same.</summary>
 public sealed class Label : Element
 {
     public const string DefaultFont = "Cloudstep";
@@ -16,7 +16,7 @@ public sealed class Label : Element
     private readonly List<char> _characters = [];
     private readonly TextBlock _block = new();
     private string? _text = "";
-    private Font? _defaultFont;
+    private Font? _font;
     private Conditions? _laidOutFor;
     private double _shownSize;
 
@@ -33,12 +33,8 @@ public sealed class Label : Element
         }
     }
 
-    /// <summary>None stands for the game's own font.</summary>
-    [Authored] public Font? Font { get; set; }
-
     [Authored] public double Size { get; set; } = 24;
     [Authored] public HorizontalAlign Align { get; set; } = HorizontalAlign.Center;
-    [Authored] public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
 
     /// <summary>Breaks lines at the rectangle's width, if it has one.</summary>
     [Authored] public bool Wrap { get; set; } = true;
@@ -72,8 +68,8 @@ public sealed class Label : Element
     internal Vec2 Padding { get; set; }
 
     private ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(_characters);
-    private Font ShownFont => Font ?? (_defaultFont ??= LoadDefaultFont());
-    private double LinePitch => ShownFont.LineHeight * LineSpacing;
+    private Font Font => _font ??= LoadFont();
+    private double LinePitch => Font.LineHeight * LineSpacing;
     private Vec2 Extent => new Vec2(_block.Width, 1 + Math.Max(0, _block.Lines.Length - 1) * LinePitch) * _shownSize;
 
     /// <summary>Sets the text without making a string, for what changes in every frame.</summary>
@@ -84,7 +80,8 @@ public sealed class Label : Element
 
         _characters.Clear();
         _characters.AddRange(text);
-        (_text, _laidOutFor) = (null, null);
+        _text = null;
+        _laidOutFor = null;
         TextChanged?.Invoke();
     }
 
@@ -107,9 +104,9 @@ public sealed class Label : Element
     private void PaintLines(DrawList list, Rect area, Color color, float swell)
     {
         // The three values of an alignment put none, half or all of the spare room before the text.
-        var (spareLeft, spareAbove) = ((int)Align / 2.0, (int)VerticalAlign / 2.0);
-        var font = ShownFont;
-        var baseline = area.Max.Y - (area.Height - Extent.Y) * spareAbove - Ascent * _shownSize;
+        var spareLeft = (int)Align / 2.0;
+        var font = Font;
+        var baseline = area.Max.Y - (area.Height - Extent.Y) / 2 - Ascent * _shownSize;
         foreach (var line in _block.Lines)
         {
             var x = area.Min.X + (area.Width - line.Width * _shownSize) * spareLeft;
@@ -126,14 +123,14 @@ public sealed class Label : Element
 
     private void LayOut(Vec2 room)
     {
-        var conditions = new Conditions(room, ShownFont, Size, LineSpacing, Wrap, ShrinkToFit);
+        var conditions = new Conditions(room, Size, LineSpacing, Wrap, ShrinkToFit);
         if (_laidOutFor == conditions)
             return;
 
         _laidOutFor = conditions;
         for (_shownSize = Size; ; _shownSize *= ShrinkStep)
         {
-            _block.Break(Characters, ShownFont, Wrap && room.X > 0 ? room.X / _shownSize : double.PositiveInfinity);
+            _block.Break(Characters, Font, Wrap && room.X > 0 ? room.X / _shownSize : double.PositiveInfinity);
             if (!ShrinkToFit || Fits(room) || _shownSize * ShrinkStep <= Size * SmallestShare)
                 return;
         }
@@ -142,8 +139,8 @@ public sealed class Label : Element
     private bool Fits(Vec2 room) =>
         _characters.Count == 0 || new Rect(Vec2.Zero, room).Grown(TextBlock.Slack * _shownSize).Contains(Extent);
 
-    private Font LoadDefaultFont() =>
+    private Font LoadFont() =>
         Stage.Content.Load<Font>(DefaultFont) ?? throw new InvalidOperationException($"The font '{DefaultFont}' is missing.");
 
-    private readonly record struct Conditions(Vec2 Room, Font Font, double Size, double LineSpacing, bool Wrap, bool Shrinks);
+    private readonly record struct Conditions(Vec2 Room, double Size, double LineSpacing, bool Wrap, bool Shrinks);
 }

@@ -42,7 +42,8 @@ internal sealed class TextBlock
     /// <summary>How many characters the first line takes, with the spaces or the line break that end it.</summary>
     private static int LineLength(ReadOnlySpan<char> text, Font font, double widthLimit)
     {
-        var (width, lastBreak) = (0.0, 0);
+        var width = 0.0;
+        var lastBreak = 0;
         for (var i = 0; i < text.Length; i++)
         {
             if (text[i] == '\n')

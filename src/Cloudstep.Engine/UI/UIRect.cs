@@ -84,7 +84,11 @@ public sealed class UIRect : Component, IAnchor
             Refit(child);
     }
 
-    private void SetOffsets(Rect offsets) => (Size, AnchoredPosition) = (offsets.Size, offsets.At(Pivot));
+    private void SetOffsets(Rect offsets)
+    {
+        Size = offsets.Size;
+        AnchoredPosition = offsets.At(Pivot);
+    }
 
     private void Reshape(ref Vec2 measure, Vec2 value)
     {

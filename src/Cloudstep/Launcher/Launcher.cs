@@ -3,8 +3,6 @@ namespace Cloudstep;
 /// <summary>The first code that runs: brings the application up behind the loading window.</summary>
 public sealed class Launcher : Script
 {
-    protected override void OnStart() => LaunchGame();
-
     public void LaunchGame()
     {
         // The models are restored now, before any window or text is asked for.
@@ -18,4 +16,6 @@ public sealed class Launcher : Script
         this.SendUILoadingEvent(LanguageManager.Get(ConstText.EnteringGame));
         GameApp.Instance.EnterGame();
     }
+
+    protected override void OnStart() => LaunchGame();
 }

@@ -22,7 +22,8 @@ public class CopyTests
         first.count = 7;
 
         var second = first.Object.Copy(position: new Vec2(4, 0)).Get<Holder>();
-        Assert.Equal([second.Object.FindChild("Pouch")!, box.Stage.Content.Load<SceneObject>("Stone")!, outsider], second.things);
+        var stone = box.Stage.Content.Load<SceneObject>("Stone")!;
+        Assert.Equal([second.Object.FindChild("Pouch")!, stone, outsider], second.things);
         Assert.Equal((7, new Vec2(1, 2)), (second.count, second.Reach));
         Assert.Equal(new Vec2(4, 2), second.FirstThingAtCreation);
     }

@@ -2,6 +2,14 @@ namespace Cloudstep.Engine.Tests.UI;
 
 public class CanvasDrawingTests
 {
+    [Fact]
+    public void A_heavy_label_swells_its_letters_and_keeps_its_outline_as_wide_around_them()
+    {
+        using var bench = new CanvasBench("Title: {Label: {text: A, size: 32, weight: 0.25, outlineWidth: 4}}");
+
+        Assert.Equal([0.375f, 0.25f], bench.Draw().Glyphs.ToArray().Select(glyph => glyph.Swell));
+    }
+
     [Theory]
     [InlineData("run over clouds", "runover|clouds")]
     [InlineData("a\nb", "a|b")]

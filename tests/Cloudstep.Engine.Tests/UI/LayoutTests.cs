@@ -42,6 +42,20 @@ public class LayoutTests
     }
 
     [Fact]
+    public void A_row_stays_centred_and_closes_the_gap_of_a_hidden_child()
+    {
+        using var bench = new CanvasBench("Buttons: {Row: {pitch: 100}, children: {A: {}, B: {}, C: {}}}");
+        bench.Host.Frame();
+        Assert.Equal([540, 640, 740], [X("A"), X("B"), X("C")]);
+
+        bench["Buttons/B"].Active = false;
+        bench.Host.Frame();
+        Assert.Equal([590, 690], [X("A"), X("C")]);
+
+        double X(string child) => bench[$"Buttons/{child}"].Position.X;
+    }
+
+    [Fact]
     public void A_bubble_grows_with_its_text_and_then_wraps()
     {
         using var bench = new CanvasBench("""

@@ -84,7 +84,9 @@ public class SavedStateTests
     public void Ids_without_a_record_give_the_default_character_and_no_sword()
     {
         using var game = new TestGame(
-            ("PlayerModel_CharacterConfigId", "99"), ("PlayerModel_WeaponConfigType", "1"), ("PlayerModel_WeaponConfigId", "99"));
+            ("PlayerModel_CharacterConfigId", "99"),
+            ("PlayerModel_WeaponConfigType", "1"),
+            ("PlayerModel_WeaponConfigId", "99"));
 
         Assert.Same(ConfigManager.Global.defaultCharacter, game.Hero.Config);
         Assert.Null(game.Hero.Weapon);

@@ -3,7 +3,8 @@ namespace Cloudstep.Tests.Data;
 public class ScoreTests : Bench, IGameUser
 {
     public ScoreTests() =>
-        (ConfigManager.Global.moveScore, ConfigManager.Global.coinScore, ConfigManager.Global.convertDiamond) = (0.1f, 1, 0.005f);
+        (ConfigManager.Global.moveScore, ConfigManager.Global.coinScore, ConfigManager.Global.convertDiamond) =
+        (0.1f, 1, 0.005f);
 
     private WorldModel Run => this.WorldModel();
 

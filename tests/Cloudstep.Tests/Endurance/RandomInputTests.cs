@@ -53,7 +53,12 @@ public class RandomInputTests(ITestOutputHelper output)
     private static (string Key, string Text)[] RichSaves()
     {
         var bests = $"{{{string.Join(",", Enum.GetNames<EPartArea>().Select(area => $"\"{area}\":9999"))}}}";
-        return [("BagModel_Items", """{"1":999}"""), ("PlayerModel_HistoryScores", bests), ("PlayerModel_HistoryDistances", bests)];
+        return
+        [
+            ("BagModel_Items", """{"1":999}"""),
+            ("PlayerModel_HistoryScores", bests),
+            ("PlayerModel_HistoryDistances", bests),
+        ];
     }
 
     private static IEnumerable<string> States(TestGame game)

@@ -5,8 +5,7 @@ internal static class HazardGame
 {
     public static TestGame Arena(string? zone = null)
     {
-        var game = new TestGame();
-        game.EnterArena();
+        var game = TestGame.InArena();
         game.Feel(zone);
         return game;
     }

@@ -55,10 +55,7 @@ internal static class HeroPlay
 
     public static TestGame Arena(string character = "Yun")
     {
-        var game = new TestGame();
-        game.PlayerModel().CharacterConfig = game.Load<CharacterConfig>($"characters/{character}");
-        game.SettingModel().NeedHelp.Value = false;
-        game.EnterArena();
+        var game = TestGame.InArena(character);
         game.Wait(0.2);
         return game;
     }

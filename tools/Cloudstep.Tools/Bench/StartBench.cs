@@ -30,7 +30,7 @@ internal static class StartBench
             [
                 new("startupMs", Figure.Median(starts.ConvertAll(start => start.Milliseconds)),
                     $"from starting the published game to seeing home, the median of {Starts}"),
-                new("memoryMb", starts.Max(start => start.Bytes) / Figure.BytesPerMegabyte, "its peak of resident memory at home"),
+                new("memoryMb", starts.Max(start => start.Bytes) / Figure.BytesPerMegabyte, "its peak resident memory at home"),
             ];
         }
         finally

@@ -12,8 +12,9 @@ internal sealed class BandCheck : IContentCheck
         {
             var parts = records.OfType<WorldPartConfig>()
                 .Where(part => world.partArea == EPartArea.None || part.partArea == world.partArea);
+            var place = content.PlaceOf(world);
             foreach (var level in drawn.Except(parts.Select(part => part.level)))
-                content.Report(content.PlaceOf(world), $"a band can draw a {level} part, and the area {world.partArea} has none");
+                content.Report(place, $"a band can draw a {level} part, and the area {world.partArea} has none");
         }
     }
 

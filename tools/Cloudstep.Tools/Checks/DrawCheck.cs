@@ -9,7 +9,8 @@ internal sealed class DrawCheck : IContentCheck
         var faulty = content.Faults.Select(fault => fault.Place.File).ToHashSet();
         foreach (var component in content.All<Component>())
         {
-            if (EmptyListOf(component) is { } list && content.PlaceOf(component) is var place && !faulty.Contains(place.File))
+            var place = content.PlaceOf(component);
+            if (EmptyListOf(component) is { } list && !faulty.Contains(place.File))
                 content.Report(place, $"{component.GetType().Name} needs at least one of '{list}'");
         }
     }

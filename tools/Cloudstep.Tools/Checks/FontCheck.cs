@@ -10,22 +10,23 @@ internal sealed class FontCheck : IContentCheck
     public void Run(ContentLibrary content)
     {
         var file = new Place($"fonts/{Label.DefaultFont}.ttf", 1);
-        if (content.Load<Font>(Label.DefaultFont) is not { } usual)
+        if (content.Load<Font>(Label.DefaultFont) is not { } font)
         {
             content.Report(file, "the game's font is missing");
             return;
         }
 
         foreach (var row in content.All<LanguageConfig>())
-            Check(row.zh + row.en, usual, content.PlaceOf(row));
+            Check(row.zh + row.en, content.PlaceOf(row));
         foreach (var label in content.All<Label>())
-            Check(label.Text, label.Font ?? usual, content.PlaceOf(label));
+            Check(label.Text, content.PlaceOf(label));
         foreach (var literal in LiteralsOfTheGame())
-            Check(literal, usual, file, $", which the code has in \"{literal}\"");
+            Check(literal, file, $", which the code has in \"{literal}\"");
 
-        void Check(string? text, Font font, Place place, string origin = "")
+        void Check(string? text, Place place, string origin = "")
         {
-            if (string.Concat(text?.Where(letter => letter != '\n' && !font.Has(letter)).Distinct() ?? []) is [_, ..] lacking)
+            var lacking = string.Concat(text?.Where(letter => letter != '\n' && !font.Has(letter)).Distinct() ?? []);
+            if (lacking.Length > 0)
                 content.Report(place, $"the font lacks '{lacking}'{origin}");
         }
     }

@@ -8,7 +8,7 @@ internal sealed class AutoplayCommand : ToolCommand
     private const double StuckSeconds = 5;
     private const int SecondsBetweenReports = 60;
 
-    private readonly Option<EPartArea> _area = new("--area") { Description = "The area whose world is played.", Required = true };
+    private readonly Option<EPartArea> _area = new("--area") { Description = "Whose world is played.", Required = true };
     private readonly Option<int> _seed = new("--seed") { Description = "Decides every draw.", DefaultValueFactory = _ => 1 };
     private readonly Option<double> _seconds = new("--seconds") { Description = "Of game time.", DefaultValueFactory = _ => 60 };
     private readonly Option<double> _fps = new("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };

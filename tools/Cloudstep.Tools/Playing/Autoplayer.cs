@@ -123,8 +123,7 @@ internal sealed class Autoplayer
     /// <summary>The event names no attacker, but comes while that one still touches the character.</summary>
     private string Attacker()
     {
-        var layers = _host.Stage.Content.Settings.Layers;
-        var hurting = HurtingLayers.Aggregate(default(LayerMask), (mask, name) => mask.With(layers.IndexOf(name)));
+        var hurting = _host.Stage.Content.Settings.Mask(HurtingLayers);
         _host.Stage.Physics.OverlapCollider(Character.Object.Get<Collider>(), hurting, _near);
         return _near.FirstOrDefault()?.Object.FindAbove<UnitView>()?.Object.Name ?? "a beam or a blast";
     }

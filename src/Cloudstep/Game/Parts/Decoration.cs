@@ -4,6 +4,8 @@ namespace Cloudstep.Parts;
 internal sealed class Decoration(PartGrid grid, string sheet, string partName, bool varies)
 {
     private const int Variants = 4;
+    private const double SmallestSize = 0.8;
+    private const double LargestSize = 1.05;
 
     private static readonly Kind[] Kinds =
     [
@@ -11,6 +13,7 @@ internal sealed class Decoration(PartGrid grid, string sheet, string partName, b
         new("tuft", "terrain/_Tuft", Footing: 0, Spread: 0, Height: 1, LeastGap: 2, MostGap: 6, Chance: 0.7),
     ];
 
+    // Seeded by the name. A string's own hash code differs from one start to the next.
     private readonly RandomSource _dice = new(partName.Aggregate(0, (hash, letter) => hash * 31 + letter));
 
     /// <summary>How the names of a sheet's decorations begin.</summary>
@@ -36,7 +39,7 @@ internal sealed class Decoration(PartGrid grid, string sheet, string partName, b
 
     private void Describe(MapNode description, Kind kind, int variant, Vec2 foot)
     {
-        var size = _dice.Between(0.8, 1.05);
+        var size = _dice.Between(SmallestSize, LargestSize);
         description.Set("base", kind.Template).Set("position", foot)
             .Set("scale", new Vec2(_dice.Value() < 0.5 ? -size : size, size));
         description.At(nameof(SpriteRenderer)).Set("sprite", $"{sheet}/{kind.Sprite}_{variant}");

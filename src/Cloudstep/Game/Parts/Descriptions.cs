@@ -10,7 +10,12 @@ internal static class Descriptions
     public static MapNode At(this MapNode map, params ReadOnlySpan<string> path)
     {
         foreach (var key in path)
-            map = map[key] as MapNode ?? (MapNode)(map[key] = new MapNode(map.Place));
+        {
+            if (map[key] is not MapNode inner)
+                map[key] = inner = new MapNode(map.Place);
+            map = inner;
+        }
+
         return map;
     }
 

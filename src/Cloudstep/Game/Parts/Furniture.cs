@@ -34,7 +34,8 @@ internal sealed class Furniture(PartGrid grid, Legend legend, MapNode part, Acti
 
         var lowerLeft = block with { Row = block.Bottom - 1, Width = sign.Width, Height = 1 };
         var upperRight = lowerLeft with { Column = block.Right - sign.Width, Row = block.Row };
-        var (from, to) = (lowerLeft.Area.At(sign.At), upperRight.Area.At(sign.At));
+        var from = lowerLeft.Area.At(sign.At);
+        var to = upperRight.Area.At(sign.At);
         switch (sign.Kind)
         {
             case SignKind.Patrol:

@@ -39,7 +39,9 @@ public static class PartImporter
 
     /// <summary>The grid files, by the name of their template and record: "parts/ridge/First".</summary>
     public static IEnumerable<(string Name, MapNode File)> Files(ContentFolder folder) =>
-        folder.Below("parts").Select(entry => ($"parts/{entry.Name}", entry.Document)).Where(entry => entry.Item1 != LegendName);
+        folder.Below("parts")
+            .Select(entry => (Name: $"parts/{entry.Name}", File: entry.Document))
+            .Where(part => part.Name != LegendName);
 
     /// <summary>Whether a grid can call for this sprite, "sheet/name", whether or not any does so far.</summary>
     public static bool CanUse(ContentLibrary library, string sprite) =>

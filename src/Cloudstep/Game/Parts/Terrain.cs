@@ -59,7 +59,7 @@ internal sealed class Terrain(PartGrid grid, string sheet, MapNode part, Action<
     {
         List<string> sprites = [];
         var cells = new StringBuilder();
-        for (var row = 0; row < PartGrid.Rows; row++, cells.Append('\n'))
+        for (var row = 0; row < PartGrid.Rows; row++)
         {
             for (var column = 0; column < PartGrid.Columns; column++)
             {
@@ -68,6 +68,8 @@ internal sealed class Terrain(PartGrid grid, string sheet, MapNode part, Action<
                     sprites.Add(sprite);
                 cells.Append(sprite is null ? PartGrid.Empty : (char)('0' + sprites.IndexOf(sprite)));
             }
+
+            cells.Append('\n');
         }
 
         if (sprites.Count > 0)

@@ -16,7 +16,8 @@ internal sealed class Zones(PartGrid grid, Legend legend, MapNode part, Action<P
 
     private void Add(ZoneSign sign, string name, int column, int width)
     {
-        var (left, right) = (column * PartGrid.Tile, (column + width) * PartGrid.Tile);
+        var left = column * PartGrid.Tile;
+        var right = (column + width) * PartGrid.Tile;
         var zone = part.Child(name).Set("base", sign.Zone);
         zone.Cover(new Rect(new Vec2(left, -PartGrid.Reach), new Vec2(right, PartGrid.Reach)));
 

@@ -5,6 +5,9 @@ namespace Cloudstep;
 /// </summary>
 public class UnitView : Script, IGameUser
 {
+    /// <summary>Seconds that a monster or a turret flashes when it is hit.</summary>
+    protected const float HIT_FLASH_DURATION = 1;
+
     public OmnixShaderCom? omnixShaderCom;
     public EUnitType unitType;
     public bool canBeAttacked;

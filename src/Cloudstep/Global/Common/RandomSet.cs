@@ -42,7 +42,7 @@ public static class RandomSet
         return default;
     }
 
-    /// <summary>Up to <paramref name="count"/> different numbers below <paramref name="maxCount"/>, in the order drawn.</summary>
+    /// <summary>Up to <paramref name="count"/> different numbers below <paramref name="maxCount"/>, as drawn.</summary>
     public static List<int> GetRandomIndies(int count, int maxCount)
     {
         List<int> pool = [.. Enumerable.Range(0, Math.Max(maxCount, 0))];

@@ -23,7 +23,11 @@ public sealed class MoveToFeedback : FeedbackStep
     protected override void OnPlay()
     {
         if (Target is not null && From is not null && To is not null)
-            (_elapsedTime, _isAnimating, IsPlaying) = (0, true, true);
+        {
+            _elapsedTime = 0;
+            _isAnimating = true;
+            IsPlaying = true;
+        }
     }
 
     protected override void OnPhysicsStep()
@@ -31,15 +35,24 @@ public sealed class MoveToFeedback : FeedbackStep
         _elapsedTime += Player.RealTime ? TimerManager.FixedUnscaledDeltaTime : TimerManager.FixedDeltaTime;
         var time = _elapsedTime < AnimatePositionDuration ? _elapsedTime / AnimatePositionDuration : 1;
         Target!.Position = Vec2.Lerp(From!.Position, To!.Position, AnimatePositionCurve.At(time));
-        IsPlaying = _isAnimating = (float)_elapsedTime < AnimatePositionDuration;
+        _isAnimating = (float)_elapsedTime < AnimatePositionDuration;
+        IsPlaying = _isAnimating;
     }
 
     protected override void OnStop()
     {
         if (_isAnimating)
-            (_elapsedTime, Target!.Position) = (AnimatePositionDuration, (Player.Reverse ? From : To)!.Position);
+        {
+            _elapsedTime = AnimatePositionDuration;
+            Target!.Position = (Player.Reverse ? From : To)!.Position;
+        }
+
         OnDisable();
     }
 
-    protected override void OnDisable() => IsPlaying = _isAnimating = false;
+    protected override void OnDisable()
+    {
+        IsPlaying = false;
+        _isAnimating = false;
+    }
 }

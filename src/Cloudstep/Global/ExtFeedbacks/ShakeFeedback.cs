@@ -31,7 +31,9 @@ public sealed class ShakeFeedback : FeedbackStep
 
         if (!_isShaking)
             _originalPosition = Target.LocalPosition;
-        (_elapsedTime, _isShaking, IsPlaying) = (0, true, true);
+        _elapsedTime = 0;
+        _isShaking = true;
+        IsPlaying = true;
     }
 
     protected override void OnPhysicsStep()
@@ -51,7 +53,12 @@ public sealed class ShakeFeedback : FeedbackStep
     protected override void OnStop()
     {
         if (_isShaking)
-            (_elapsedTime, Target!.LocalPosition) = (ShakeDuration, _originalPosition);
-        IsPlaying = _isShaking = false;
+        {
+            _elapsedTime = ShakeDuration;
+            Target!.LocalPosition = _originalPosition;
+        }
+
+        IsPlaying = false;
+        _isShaking = false;
     }
 }

@@ -27,8 +27,8 @@ public sealed class SpawnObjectFeedback : FeedbackStep, IGameUser
     {
         var spawned = _pool.Get(Object.Position + offset.Rotated(Object.Rotation), this.InWhereTransform());
         spawned.Rotation = Object.Rotation + angle;
-        if (followForward is { LocalScale.X: not 0 and var forward })
-            spawned.LocalScale = spawned.LocalScale with { X = Math.Sign(forward) };
+        if (followForward is { LocalScale.X: not 0 })
+            spawned.LocalScale = spawned.LocalScale with { X = Math.Sign(followForward.LocalScale.X) };
         if (hasLifeTime)
             ReturnLater(_pool, spawned);
     }

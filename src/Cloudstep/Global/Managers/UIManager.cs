@@ -26,7 +26,8 @@ public sealed class UIManager : SceneSingleton<UIManager>
     {
         var name = typeof(T).Name;
         var isSingle = open is UIWindowOpen.Single or UIWindowOpen.Guide;
-        if ((isSingle ? _windows.ContainsKey(name) : open != UIWindowOpen.Multi) || Create<T>(name) is not { } window)
+        var mayOpen = isSingle ? !_windows.ContainsKey(name) : open == UIWindowOpen.Multi;
+        if (!mayOpen || Create<T>(name) is not { } window)
             return null;
 
         window.Open(data);

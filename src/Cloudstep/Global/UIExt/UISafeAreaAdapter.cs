@@ -8,9 +8,12 @@ public sealed class UISafeAreaAdapter : Script
 
     public void ApplySafeArea()
     {
-        var (area, screen) = (Stage.Screen.SafeArea, Stage.Screen.Size);
-        (_rt.AnchorMin, _rt.AnchorMax) = (area.Min / screen, area.Max / screen);
-        (_rt.OffsetMin, _rt.OffsetMax) = (Vec2.Zero, Vec2.Zero);
+        var area = Stage.Screen.SafeArea;
+        var screen = Stage.Screen.Size;
+        _rt.AnchorMin = area.Min / screen;
+        _rt.AnchorMax = area.Max / screen;
+        _rt.OffsetMin = Vec2.Zero;
+        _rt.OffsetMax = Vec2.Zero;
     }
 
     protected override void OnCreate() => _rt = Object.Get<UIRect>();

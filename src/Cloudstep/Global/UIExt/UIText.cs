@@ -65,7 +65,8 @@ public sealed class UIText : UIView
     public void SkipTyping()
     {
         StopRoutines();
-        Write(_currentText = _fullText);
+        _currentText = _fullText;
+        Write(_currentText);
         Finish();
     }
 
@@ -84,7 +85,8 @@ public sealed class UIText : UIView
         _isFinished = false;
         foreach (var unit in text)
         {
-            Write(_currentText += unit);
+            _currentText += unit;
+            Write(_currentText);
             yield return Pause.For(typingSpace);
         }
 

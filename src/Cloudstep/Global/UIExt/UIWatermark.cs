@@ -19,7 +19,9 @@ public sealed class UIWatermark : Script
         (_widthHalf, _heightHalf) = target.Rect.Size * target.Object.Scale / 2;
         target.AnchoredPosition += direction * (speed * TimerManager.DeltaTime);
 
-        var (corners, screen, place) = (target.WorldRect, Stage.Screen.Size, target.Position);
+        var corners = target.WorldRect;
+        var screen = Stage.Screen.Size;
+        var place = target.Position;
         var kept = new Vec2(
             corners.Min.X < 0 || corners.Max.X > screen.X ? Bounce(place.X, _widthHalf, screen.X) : place.X,
             corners.Min.Y < 0 || corners.Max.Y > screen.Y ? Bounce(place.Y, _heightHalf, screen.Y) : place.Y);

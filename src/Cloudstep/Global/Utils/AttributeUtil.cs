@@ -6,7 +6,8 @@ public static class AttributeUtil
     /// <summary>Extra health absorbs first. Neither value goes below 0.</summary>
     public static void Hurt(UnitView target, float damage)
     {
-        if (target.ExtHealth!.Current is var extra and > 0)
+        var extra = target.ExtHealth!.Current;
+        if (extra > 0)
         {
             var absorbed = Math.Min(damage, extra);
             Change(target, EAttribute.ExtHealth, -absorbed);

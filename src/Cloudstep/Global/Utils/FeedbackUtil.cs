@@ -2,6 +2,8 @@ namespace Cloudstep;
 
 public static class FeedbackUtil
 {
+    private const float BLINK_TIME = 0.2f;
+
     public static void InitializeAndPlay(this FeedbackPlayer player)
     {
         player.Initialize();
@@ -23,13 +25,12 @@ public static class FeedbackUtil
             wanted.Play();
     }
 
-    /// <summary>Appends a blink of 0.2 s for each that fits the duration, and one more: the value goes to 0, then to 1.</summary>
+    /// <summary>As many blinks as fit the duration, and one more. In each, the value goes to 0, then to 1.</summary>
     public static TweenSequence Blink(Func<float> get, Action<float> set, float duration)
     {
-        const float blinkTime = 0.2f;
         var sequence = new TweenSequence();
-        for (var blinks = Numbers.Round(duration / blinkTime); blinks >= 0; blinks--)
-            sequence.Append(Tween.Float(get, set, 0, blinkTime / 2)).Append(Tween.Float(get, set, 1, blinkTime / 2));
+        for (var blinks = Numbers.Round(duration / BLINK_TIME); blinks >= 0; blinks--)
+            sequence.Append(Tween.Float(get, set, 0, BLINK_TIME / 2)).Append(Tween.Float(get, set, 1, BLINK_TIME / 2));
         return sequence;
     }
 }

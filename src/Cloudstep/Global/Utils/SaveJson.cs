@@ -14,8 +14,11 @@ public static class SaveJson
     public static string Integer(int value) => FormattableString.Invariant($"{value}");
 
     /// <summary>Always with a decimal point or an exponent.</summary>
-    public static string Float(float value) =>
-        SaveUtil.FormatFloat(value) is var text && text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0";
+    public static string Float(float value)
+    {
+        var text = SaveUtil.FormatFloat(value);
+        return text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0";
+    }
 
     /// <summary>
     /// What <paramref name="read"/> makes of a key's JSON, or the fallback when it is missing or of another shape.
@@ -38,8 +41,9 @@ public static class SaveJson
         }
     }
 
-    public static float GetFinite(this JsonElement element) =>
-        element.GetSingle() is var value && float.IsFinite(value)
-            ? value
-            : throw new FormatException("The number is not finite.");
+    public static float GetFinite(this JsonElement element)
+    {
+        var value = element.GetSingle();
+        return float.IsFinite(value) ? value : throw new FormatException("The number is not finite.");
+    }
 }

@@ -20,7 +20,9 @@ public class ItemView : UnitView, IPoolObject
     public virtual void OnGet()
     {
         spawnFeedbacks?.InitializeAndPlay();
-        flyingTrail.Active = _isPicked = _isDrawn = false;
+        flyingTrail.Active = false;
+        _isPicked = false;
+        _isDrawn = false;
     }
 
     public virtual void OnReturn() => _magnetUnit = null;
@@ -32,7 +34,10 @@ public class ItemView : UnitView, IPoolObject
             return;
 
         flyingTrail.Active = true;
-        (_magnetUnit, _magnetSpeed, _isDrawn, _hasReached) = (unit, speed, true, false);
+        _magnetUnit = unit;
+        _magnetSpeed = speed;
+        _isDrawn = true;
+        _hasReached = false;
     }
 
     protected virtual void TriggerPlayer(CharacterView character) { }

@@ -44,7 +44,11 @@ public class ProjectileView : UnitView, IPoolObject
         onFireFeedbacks?.Initialize(Object);
         onStopFeedbacks?.Initialize(Object);
         onHitFeedbacks?.Initialize(Object);
-        (IsHit, IsStop, Target, Owner, OnStop) = (false, false, null, null, null);
+        IsHit = false;
+        IsStop = false;
+        Target = null;
+        Owner = null;
+        OnStop = null;
     }
 
     public virtual void OnReturn() { }

@@ -38,7 +38,9 @@ public class SkillView : UnitView
         if (!CanUse())
             return;
 
-        (IsFinished, UseTime, Target) = (false, TimerManager.Time, target);
+        IsFinished = false;
+        UseTime = TimerManager.Time;
+        Target = target;
         _coroutine = StartRoutine(OnUse());
     }
 
@@ -70,7 +72,8 @@ public class SkillView : UnitView
             return;
 
         _coroutine.Stop();
-        (_coroutine, Target) = (null, null);
+        _coroutine = null;
+        Target = null;
     }
 
     public void Bounce(UnitView owner, UnitView? target)

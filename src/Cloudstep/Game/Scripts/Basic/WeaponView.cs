@@ -12,7 +12,9 @@ public class WeaponView : UnitView
 
     public virtual void Equip(CharacterView owner, WeaponConfig config)
     {
-        (Owner, Config, unitType) = (owner, config, owner.unitType);
+        Owner = owner;
+        Config = config;
+        unitType = owner.unitType;
         _attachCom = owner.Object.Find<AttachCom>();
     }
 

@@ -64,7 +64,9 @@ public sealed class CheckUnitCom : Script, IGameUser
             return;
         }
 
-        var (stand, hit) = (LookDown(standMask), LookDown(hitMask));
+        var stand = LookDown(standMask);
+        var hit = LookDown(hitMask);
+        // With a floor in between, the mark stays as it is.
         if (stand?.Distance < hit?.Distance)
             return;
 
@@ -82,7 +84,8 @@ public sealed class CheckUnitCom : Script, IGameUser
     private void GuideTo(UnitView unit)
     {
         line.Position = Movement.RbCenter;
-        (line.From, line.To) = (Vec2.Zero, Vec2.Up * (unit.Center.Y - Movement.RbCenter.Y));
+        line.From = Vec2.Zero;
+        line.To = Vec2.Up * (unit.Center.Y - Movement.RbCenter.Y);
         target.Position = unit.Center;
         if (unit != _checkUnit.Value)
         {
@@ -93,5 +96,9 @@ public sealed class CheckUnitCom : Script, IGameUser
         ShowGuide(true);
     }
 
-    private void ShowGuide(bool shown) => line.Object.Active = target.Active = shown;
+    private void ShowGuide(bool shown)
+    {
+        line.Object.Active = shown;
+        target.Active = shown;
+    }
 }

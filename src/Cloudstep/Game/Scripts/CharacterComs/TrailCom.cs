@@ -54,8 +54,10 @@ public sealed class TrailCom : Script, IGameUser
         _spawnTimes.Add(TimerManager.Time);
 
         afterimage.Sprite = originalRenderer.Sprite;
-        (afterimage.SortingLayer, afterimage.Order) = (originalRenderer.SortingLayer, originalRenderer.Order);
-        (afterimage.Object.Rotation, afterimage.Object.LocalScale) = (original.Rotation, original.Scale);
+        afterimage.SortingLayer = originalRenderer.SortingLayer;
+        afterimage.Order = originalRenderer.Order;
+        afterimage.Object.Rotation = original.Rotation;
+        afterimage.Object.LocalScale = original.Scale;
     }
 
     private void HandleFading()

@@ -22,11 +22,13 @@ public sealed class CameraBoxCom : Script, IGameUser
     /// <summary>In a box narrower than the view, the camera holds at one of the two limits.</summary>
     public void UpdateCameraPosition()
     {
-        if (this.Player() is not { Position.X: var x })
+        if (this.Player() is not { } player)
             return;
 
+        var x = player.Position.X;
         var half = CameraManager.CameraWidth / 2;
-        var (low, high) = (Collider.Bounds.Min.X + half, Collider.Bounds.Max.X - half);
+        var low = Collider.Bounds.Min.X + half;
+        var high = Collider.Bounds.Max.X - half;
         CameraManager.Instance.SetPositionX(x < low ? low : Math.Min(x, high));
     }
 
@@ -48,7 +50,11 @@ public sealed class CameraBoxCom : Script, IGameUser
     private bool HoldsPlayer(BoxCollider? box) =>
         box.Exists() && this.Player() is { } player && box.Bounds.Contains(player.Position);
 
-    private void TakeCharge() => (SingleCollider, couldBox.Position) = (Collider, Position);
+    private void TakeCharge()
+    {
+        SingleCollider = Collider;
+        couldBox.Position = Position;
+    }
 
     private sealed class InCharge
     {

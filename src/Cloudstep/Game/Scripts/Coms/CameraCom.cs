@@ -3,6 +3,9 @@ namespace Cloudstep;
 /// <summary>The black-out after a death, with fireworks when the run set a new best.</summary>
 public sealed class CameraCom : Script, IGameUser
 {
+    /// <summary>Rockets start up to a third of the view's width to either side of its middle.</summary>
+    private const float SPREAD_DIVISOR = 3;
+
     public FeedbackPlayer? onShowBlackFeedbacks;
     public required SceneObject black;
     public List<SceneObject> fireworkTemplates = [];
@@ -53,7 +56,7 @@ public sealed class CameraCom : Script, IGameUser
     private IEnumerator<Pause> Fireworks()
     {
         var bottom = Position + Vec2.Down * (CameraManager.CameraHeight / 2);
-        var spread = CameraManager.CameraWidth / 3;
+        var spread = CameraManager.CameraWidth / SPREAD_DIVISOR;
         yield return Pause.OneFrame;
 
         while (true)
@@ -74,7 +77,8 @@ public sealed class CameraCom : Script, IGameUser
         var rocket = pool.Get(bottom + Vec2.Right * offset, Object);
         rocket.LocalScale = Vec2.One * scale;
         var firework = rocket.Get<FireworkCom>();
-        (firework.fireTime, firework.fireSpeed) = ((float)time, (float)speed);
+        firework.fireTime = (float)time;
+        firework.fireSpeed = (float)speed;
         firework.explodeClip = RandomSet.GetRandom(fireworkExplodeClips);
 
         _instances.TryAdd(pool, []);

@@ -84,9 +84,14 @@ public sealed class DialogCom : Script, IGameUser
     private void OnFinishedHandler()
     {
         if (isAutoClose)
+        {
             closeFeedbacks?.Play();
+        }
         else if (_needClose)
-            Object.Active = _needClose = false;
+        {
+            _needClose = false;
+            Object.Active = false;
+        }
     }
 
     private void OnStopHandler() => closeFeedbacks?.Stop();

@@ -34,5 +34,10 @@ public sealed class FireworkCom : Script, IPoolObject
         AudioManager.Instance.PlayMultipleSound(explodeClip);
     }
 
-    private void SetExploded(bool exploded) => (fire.Active, explode.Active, _isExploded) = (!exploded, exploded, exploded);
+    private void SetExploded(bool exploded)
+    {
+        fire.Active = !exploded;
+        explode.Active = exploded;
+        _isExploded = exploded;
+    }
 }

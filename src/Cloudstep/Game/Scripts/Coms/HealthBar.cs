@@ -32,7 +32,9 @@ public sealed class HealthBar : Script
         get => _value;
         set
         {
-            (_value, _needUpdateTranslate, _currentTranslateTime) = (value, true, 0);
+            _value = value;
+            _needUpdateTranslate = true;
+            _currentTranslateTime = 0;
             _translateSpeed = (value - bar.Value) / translateTime;
             if (translateShow)
                 ShowParts(true);
@@ -45,7 +47,8 @@ public sealed class HealthBar : Script
         get => _maxValue;
         set
         {
-            _maxValue = bar.MaxValue = value;
+            _maxValue = value;
+            bar.MaxValue = value;
             WriteValue();
         }
     }
@@ -64,14 +67,18 @@ public sealed class HealthBar : Script
             return;
         }
 
-        (bar.Value, _needUpdateTranslate) = (_value, false);
+        bar.Value = _value;
+        _needUpdateTranslate = false;
         if (translateShow || bar.Value == 0)
             ShowParts(false);
     }
 
     private void WriteValue() => txtValue.Text = FormattableString.Invariant($"{_value:F0}/{_maxValue:F0}");
 
-    private void ShowParts(bool shown) =>
-        (txtName.Object.Active, txtValue.Object.Active, bar.Object.Active) =
-            (shown && displayName, shown && displayValue, shown && displayBar);
+    private void ShowParts(bool shown)
+    {
+        txtName.Object.Active = shown && displayName;
+        txtValue.Object.Active = shown && displayValue;
+        bar.Object.Active = shown && displayBar;
+    }
 }

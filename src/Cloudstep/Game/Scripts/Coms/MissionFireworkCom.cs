@@ -19,7 +19,8 @@ public sealed class MissionFireworkCom : Script
 
         _lastSpawnTime = TimerManager.Time;
         var missile = MissileView.Take(RandomSet.GetRandom(templateConfigs)!, Position, Object, target);
-        (missile.unitType, missile.moveSpeed) = (EUnitType.None, moveSpeed * (1 + RandomSet.Rand()));
+        missile.unitType = EUnitType.None;
+        missile.moveSpeed = moveSpeed * (1 + RandomSet.Rand());
         missile.Fire();
     }
 }

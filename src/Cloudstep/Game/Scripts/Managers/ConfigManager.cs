@@ -18,7 +18,8 @@ public sealed class ConfigManager : SceneSingleton<ConfigManager>
     private readonly Dictionary<(ELevel, EPartArea), List<WorldPartConfig>> _levelPartAreaPartsDict = [];
     private List<Record> _configs = [];
 
-    public static AGlobalConfig Global => Instance.global ?? throw new FatalException("The game's content has no global record.");
+    public static AGlobalConfig Global =>
+        Instance.global ?? throw new FatalException("The game's content has no global record.");
     public static ConfigSet<LanguageConfig> LanguageSet => Instance.languageSet;
     public static ConfigSet<DropConfig> DropSet => Instance.dropSet;
     public static ConfigSet<ItemConfig> ItemSet => Instance.itemSet;

@@ -19,7 +19,8 @@ public sealed class BagModel : BasicModel
     /// <summary>Adds or takes away, down to 0. Does not save.</summary>
     public void AddCount(int itemId, int count)
     {
-        var sum = _items[itemId] = int.CreateSaturating(Math.Max((long)GetCount(itemId) + count, 0));
+        var sum = int.CreateSaturating(Math.Max((long)GetCount(itemId) + count, 0));
+        _items[itemId] = sum;
         OnChangeItem?.Invoke(itemId, sum);
     }
 

@@ -108,7 +108,10 @@ public sealed class PlayerModel : BasicModel
         {
             bests.TryAdd(run.PartArea, 0);
             if (achieved > bests[run.PartArea])
-                (bests[run.PartArea], isNew.Value) = (achieved, true);
+            {
+                bests[run.PartArea] = achieved;
+                isNew.Value = true;
+            }
         }
     }
 

@@ -5,7 +5,8 @@ public sealed class PlayerUpdateScoreCommand : Command
 {
     protected override void OnExecute()
     {
-        var (run, rates) = (this.WorldModel(), ConfigManager.Global);
+        var run = this.WorldModel();
+        var rates = ConfigManager.Global;
         var oldScore = run.Score.Value;
         run.Score.Value = run.Distance.Value * rates.moveScore + rates.coinScore * run.Coin.Value;
 

@@ -24,7 +24,12 @@ public sealed class SettingModel : BasicModel
         base.OnInit();
         var audio = AudioManager.Instance;
         BGMVolume.Follow(volume => audio.BackgroundVolume = volume);
-        SfxVolume.Follow(volume => (audio.SingleVolume, audio.MultipleVolume, audio.WorldVolume) = (volume, volume, volume));
+        SfxVolume.Follow(volume =>
+        {
+            audio.SingleVolume = volume;
+            audio.MultipleVolume = volume;
+            audio.WorldVolume = volume;
+        });
     }
 
     public override void Load()

@@ -33,9 +33,15 @@ public sealed class WorldModel : Model
 
     public void Clear()
     {
-        Score.Value = Distance.Value = 0;
-        Kill.Value = Coin.Value = Diamond.Value = Different.Value = 0;
-        ScoreNew.Value = DistanceNew.Value = IsRespawn = false;
+        Score.Value = 0;
+        Distance.Value = 0;
+        Kill.Value = 0;
+        Coin.Value = 0;
+        Diamond.Value = 0;
+        Different.Value = 0;
+        ScoreNew.Value = false;
+        DistanceNew.Value = false;
+        IsRespawn = false;
     }
 
     /// <summary>Past the last threshold the band stays as it is.</summary>

@@ -41,11 +41,12 @@ public sealed class ObjectSpawner : Script, ISpawner
             return;
 
         _spawnObjectPool = Authoring.IsOn ? null : PoolManager.GetGameObjectPool(template);
+        var placedObjects = Authoring.IsOn ? spawnObjects : _runtimeSpawnObjects;
         foreach (var position in localPositions)
         {
             var placed = _spawnObjectPool?.Get(Vec2.Zero, Object) ?? ResourceManager.Instantiate(template, Vec2.Zero, Object);
             placed.LocalPosition = position;
-            (Authoring.IsOn ? spawnObjects : _runtimeSpawnObjects).Add(placed);
+            placedObjects.Add(placed);
             _spawnCoroutine = WorldSystemExtension.TryChildrenSpawnCoroutine(placed);
         }
     }

@@ -71,9 +71,8 @@ public sealed class WorldSystem : GameSystem
     {
         UIManager.Instance.Open<UIMain>();
         this.PlayerModel().CharacterConfig = config;
-        var (position, forward) = player is null
-            ? (_home!.playerSpawn.Position, 1)
-            : (player.Position, player.Movement.LastForward);
+        var position = player?.Position ?? _home!.playerSpawn.Position;
+        var forward = player?.Movement.LastForward ?? 1;
         CreatePlayer(position, _home!).Movement.SetForward(forward);
         EquipWeapon();
     }
@@ -188,7 +187,9 @@ public sealed class WorldSystem : GameSystem
         ResourceManager.Destroy(_home?.Object);
         ResourceManager.Destroy(_world?.Object);
         ResourceManager.Destroy(player?.Object);
-        (_home, _world, player) = (null, null, null);
+        _home = null;
+        _world = null;
+        player = null;
     }
 
     private CharacterView CreatePlayer(Vec2 position, UnitView root)

@@ -32,7 +32,8 @@ public static partial class WorldSystemExtension
     /// <summary>Fills an object at once, leaving its decoration switches alone.</summary>
     public static void TryChildrenSpawn(SceneObject go)
     {
-        foreach (var spawner in (ISpawner[])[.. go.FindBelow<BasicDisplay>(), .. go.FindBelow<ObjectSpawner>()])
+        ISpawner[] spawners = [.. go.FindBelow<BasicDisplay>(), .. go.FindBelow<ObjectSpawner>()];
+        foreach (var spawner in spawners)
             spawner.Spawn();
     }
 

@@ -14,8 +14,10 @@ public sealed class UIConfirm : UIWindow<UIConfirmData>
     {
         base.OnOpen();
         var data = UIData;
-        (TxtTips.Text, TxtTogglePassTips.Text) = (data.tips, data.passTips);
-        (TogglePass.Object.Active, TogglePass.IsOn) = (data.isShowPass, data.defaultPass);
+        TxtTips.Text = data.tips;
+        TxtTogglePassTips.Text = data.passTips;
+        TogglePass.Object.Active = data.isShowPass;
+        TogglePass.IsOn = data.defaultPass;
 
         Black.Clicked += CloseSelf;
         BtnConfirm.OnDown = () => Answer(data.onConfirm);

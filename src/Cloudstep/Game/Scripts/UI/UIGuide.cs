@@ -23,7 +23,9 @@ public sealed class UIGuide : UIWindow<UIGuideData>, IGameUser
 
     public void ShowFinger(UIButton target, Key fingerKey, Action onClickFinger)
     {
-        (_target, PCFingerKey, _onClickFinger) = (target, fingerKey, onClickFinger);
+        _target = target;
+        PCFingerKey = fingerKey;
+        _onClickFinger = onClickFinger;
         NameKey();
         SetFingerUp(true);
         FingerGroup.Position = target.Position;
@@ -68,5 +70,10 @@ public sealed class UIGuide : UIWindow<UIGuideData>, IGameUser
     private void NameKey() =>
         TxtPCFingerTips.Text = PCFingerKey == Key.Space ? LanguageManager.Get(ConstText.SpaceKey) : PCFingerKey.ToString();
 
-    private void SetFingerUp(bool up) => (UnclickView.Active, FingerGroup.Active, PCFingerGroup.Object.Active) = (!up, up, up);
+    private void SetFingerUp(bool up)
+    {
+        UnclickView.Active = !up;
+        FingerGroup.Active = up;
+        PCFingerGroup.Object.Active = up;
+    }
 }

@@ -4,10 +4,11 @@ namespace Cloudstep;
 public sealed class UILoading : UIWindow<UILoadingData>
 {
     private const int MOST_DOTS = 3;
+    private const double DOT_SECONDS = 0.5;
 
     public required UIText txtTips;
 
-    private readonly Pause _dotInterval = Pause.For(0.5);
+    private readonly Pause _dotInterval = Pause.For(DOT_SECONDS);
     private Routine? _dots;
 
     public string Tips { get; set; } = "";

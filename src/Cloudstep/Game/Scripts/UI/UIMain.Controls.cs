@@ -91,7 +91,8 @@ public sealed partial class UIMain
 
     private void ToggleTimeSlow()
     {
-        (this.Player() is { IsTimeSlow: true } ? timeSlowDisableFeedbacks : timeSlowEnableFeedbacks)?.Play();
+        var feedbacks = this.Player() is { IsTimeSlow: true } ? timeSlowDisableFeedbacks : timeSlowEnableFeedbacks;
+        feedbacks?.Play();
         this.Send<OptionTimeSlowEvent>();
     }
 

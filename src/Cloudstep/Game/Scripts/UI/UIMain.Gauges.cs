@@ -61,12 +61,18 @@ public sealed partial class UIMain
     {
         label.Show(SECONDS_FORMAT, seconds);
         gauge.FillAmount = ratio;
-        gauge.Color = ratio <= limit3 ? limit3Color : ratio <= limit2 ? limit2Color : ratio <= limit1 ? limit1Color : gauge.Color;
+        if (ratio <= limit3)
+            gauge.Color = limit3Color;
+        else if (ratio <= limit2)
+            gauge.Color = limit2Color;
+        else if (ratio <= limit1)
+            gauge.Color = limit1Color;
     }
 
     private void ShowFlight(AirSkill flight)
     {
-        txtRemainTimeAir.Object.Active = amountAir.Object.Active = flight.InAir;
+        txtRemainTimeAir.Object.Active = flight.InAir;
+        amountAir.Object.Active = flight.InAir;
         if (flight.InAir)
         {
             txtRemainTimeAir.Show(SECONDS_FORMAT, flight.RemainTime);

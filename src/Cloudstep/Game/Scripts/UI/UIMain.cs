@@ -105,13 +105,14 @@ public sealed partial class UIMain : UIWindow<UIMainData>, IGameUser
         if (!InWorld)
             return;
 
-        (flag switch
+        var feedbacks = flag switch
         {
             EFlagType.Running => worldRunningFeedbacks,
             EFlagType.FireCamp => worldWaitingFeedbacks,
             EFlagType.GuideFinish => returnHomeFeedbacks,
             _ => null,
-        })?.InitializeAndPlay();
+        };
+        feedbacks?.InitializeAndPlay();
     }
 
     private void ShowNewCharacter(PlayerInitEvent e)
@@ -135,7 +136,8 @@ public sealed partial class UIMain : UIWindow<UIMainData>, IGameUser
 
     private void ShowBests()
     {
-        var (player, area) = (this.PlayerModel(), this.WorldModel().PartArea);
+        var player = this.PlayerModel();
+        var area = this.WorldModel().PartArea;
         txtHistoryScoreValue.ShowRoundedDown(ConstText.BestScore, player.HistoryScores.GetValueOrDefault(area));
         txtHistoryDistanceValue.ShowRoundedDown(ConstText.BestDistance, player.HistoryDistances.GetValueOrDefault(area));
     }
@@ -152,6 +154,7 @@ public sealed partial class UIMain : UIWindow<UIMainData>, IGameUser
             return;
 
         txtFPS.Show("FPS:{0}", _totalFPS);
-        (_totalFPS, _fpsTime) = (0, _fpsTime % 1);
+        _totalFPS = 0;
+        _fpsTime %= 1;
     }
 }

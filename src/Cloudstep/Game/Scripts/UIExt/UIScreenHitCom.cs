@@ -28,10 +28,18 @@ public sealed class UIScreenHitCom : UIView
         }
 
         _effect?.Kill();
-        _effect = pulses.OnComplete(Rest + onKill).Play(this);
+        _effect = pulses.OnComplete(() =>
+        {
+            Rest();
+            onKill?.Invoke();
+        }).Play(this);
     }
 
-    private void Rest() => (Shader.GeneralAlpha, Shader.BoostXAxis) = (0, begin);
+    private void Rest()
+    {
+        Shader.GeneralAlpha = 0;
+        Shader.BoostXAxis = begin;
+    }
 
     private void AppendHalfPulse(TweenSequence sequence, float alpha, float boost) => sequence
         .Append(Tween.Float(() => Shader.GeneralAlpha, value => Shader.GeneralAlpha = value, alpha, HALF_PULSE))

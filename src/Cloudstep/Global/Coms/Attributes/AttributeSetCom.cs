@@ -29,7 +29,8 @@ public sealed class AttributeSetCom : Script
     public void SetFloat(EAttribute attribute, float value)
     {
         var entry = GetFloat(attribute);
-        (entry.Basic, entry.Current) = (value, value);
+        entry.Basic = value;
+        entry.Current = value;
     }
 
     /// <summary>One that was never set comes into being with 0.</summary>

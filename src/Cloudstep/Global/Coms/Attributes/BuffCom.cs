@@ -51,13 +51,17 @@ public sealed class BuffCom : Script
     /// <summary>The sum of what the timed buffs add to an attribute, and the product of their multipliers.</summary>
     public (float Add, float Mul) GetDurationBuffAddMul(EAttribute attribute)
     {
-        var (add, mul) = (0f, 1f);
+        var add = 0f;
+        var mul = 1f;
         foreach (var (_, buff) in _activeBuffs)
         {
             foreach (var modifier in buff.def.modifiers)
             {
                 if (modifier.attribute == attribute)
-                    (add, mul) = (add + modifier.add * buff.currentStack, mul * MathF.Pow(modifier.mul, buff.currentStack));
+                {
+                    add += modifier.add * buff.currentStack;
+                    mul *= MathF.Pow(modifier.mul, buff.currentStack);
+                }
             }
         }
 
@@ -88,7 +92,8 @@ public sealed class BuffCom : Script
     /// <summary>The unit has entered an area that gives this buff.</summary>
     public void TriggerEnterAdd(BuffConfig def)
     {
-        var areas = _triggerRefCount[def.buffId] = _triggerRefCount.GetValueOrDefault(def.buffId) + 1;
+        var areas = _triggerRefCount.GetValueOrDefault(def.buffId) + 1;
+        _triggerRefCount[def.buffId] = areas;
         if (areas == 1)
         {
             AddBuff(def);
@@ -105,17 +110,19 @@ public sealed class BuffCom : Script
     /// </summary>
     public void TriggerExitRemove(BuffConfig def)
     {
-        if (!_triggerRefCount.ContainsKey(def.buffId))
+        if (!_triggerRefCount.TryGetValue(def.buffId, out var areas))
             return;
 
-        if (--_triggerRefCount[def.buffId] <= 0)
+        _triggerRefCount[def.buffId] = areas - 1;
+        if (areas <= 1)
         {
             _triggerRefCount.Remove(def.buffId);
             RemoveBuff(def);
         }
         else if (def.updateStrategy == EBuffUpdateStrategy.Stack && _activeBuffs.TryGetValue(def.buffId, out var standing))
         {
-            if (--standing.currentStack <= 0)
+            standing.currentStack--;
+            if (standing.currentStack <= 0)
                 _activeBuffs.Remove(def.buffId);
             ReCalcAllAttributes();
         }
@@ -149,7 +156,8 @@ public sealed class BuffCom : Script
             var value = AttributeSet.GetFloat(modifier.attribute);
             var (add, mul) = GetDurationBuffAddMul(modifier.attribute);
             var wanted = (value.Current + modifier.add) * modifier.mul;
-            (value.Basic, value.Current) = (wanted / mul - add, wanted);
+            value.Basic = wanted / mul - add;
+            value.Current = wanted;
         }
     }
 }

@@ -15,11 +15,12 @@ public sealed class BuffInstance(BuffConfig def)
 
     public bool IsValid() => def.isInfinite || remainingTime > 0;
 
-    public void OnAddSameBuff() => (currentStack, remainingTime) = def.updateStrategy switch
+    public void OnAddSameBuff()
     {
-        EBuffUpdateStrategy.Stack => (Math.Min(currentStack + 1, def.maxStack), def.duration),
-        EBuffUpdateStrategy.Replace => (1, def.duration),
-        EBuffUpdateStrategy.RefreshTime => (currentStack, def.duration),
-        _ => (currentStack, remainingTime),
-    };
+        remainingTime = def.duration;
+        if (def.updateStrategy == EBuffUpdateStrategy.Stack)
+            currentStack = Math.Min(currentStack + 1, def.maxStack);
+        else if (def.updateStrategy == EBuffUpdateStrategy.Replace)
+            currentStack = 1;
+    }
 }

@@ -10,9 +10,17 @@ public sealed class AIMovementCom : MovementCom
 
     public bool IsToDestination => !IsMoving && !_needMoveToDestination;
 
-    public void MoveTo(Vec2 destination) => (_destination, _needMoveToDestination) = (destination, true);
+    public void MoveTo(Vec2 destination)
+    {
+        _destination = destination;
+        _needMoveToDestination = true;
+    }
 
-    public void Clear() => (velocity, _needMoveToDestination) = (Vec2.Zero, false);
+    public void Clear()
+    {
+        velocity = Vec2.Zero;
+        _needMoveToDestination = false;
+    }
 
     protected override void OnMovement()
     {

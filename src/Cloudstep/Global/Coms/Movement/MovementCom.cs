@@ -96,7 +96,9 @@ public class MovementCom : Script
     {
         State = isFlying ? EMovementState.Flying : EMovementState.Fall;
         LastForward = renderGroup.LocalScale.X < 0 ? -1 : 1;
-        (InPlatform, RealVelocity, _coyoteTime) = (null, Vec2.Zero, 0);
+        InPlatform = null;
+        RealVelocity = Vec2.Zero;
+        _coyoteTime = 0;
     }
 
     protected override void OnPhysicsStep() => OnMovement();
@@ -109,7 +111,11 @@ public class MovementCom : Script
         var start = Position;
         var move = NewPosition() - start;
         EnterState(CheckState(move.Y));
-        move = new Vec2(CheckSide(Vec2.Right, CheckSide(Vec2.Left, move.X)), CheckUp(CheckDown(move.Y)));
+        var moveX = CheckSide(Vec2.Left, move.X);
+        moveX = CheckSide(Vec2.Right, moveX);
+        var moveY = CheckDown(move.Y);
+        moveY = CheckUp(moveY);
+        move = new Vec2(moveX, moveY);
 
         Rb.MoveTo(start + move);
         RealVelocity = move / Clock.StepLength;
@@ -153,36 +159,36 @@ public class MovementCom : Script
         if (state == State)
             return;
 
-        (state switch
+        var onEnter = state switch
         {
             EMovementState.Fall => OnFall,
             EMovementState.Ground => OnGround,
             EMovementState.Platform => OnPlatform,
             _ => OnFlying,
-        })?.Invoke();
+        };
+        onEnter?.Invoke();
         State = state;
     }
 
     private double CheckDown(double moveY)
     {
         var (ground, platform) = velocity.Y <= 0 ? CastVertically(Vec2.Down, Math.Abs(moveY)) : default;
-        return StopAt(ground ?? (PlatformOf(platform) is { canStand: true } ? platform : null), Vec2.Down) ?? moveY;
+        var holding = PlatformOf(platform) is { canStand: true } ? platform : null;
+        return (ground ?? holding) is { } floor ? StopAt(floor, Vec2.Down) : moveY;
     }
 
     private double CheckUp(double moveY)
     {
         var (ground, platform) = velocity.Y >= 0 ? CastVertically(Vec2.Up, Math.Abs(moveY)) : default;
-        return StopAt(ground ?? (PlatformOf(platform) is { isOneWay: false } ? platform : null), Vec2.Up) ?? moveY;
+        var blocking = PlatformOf(platform) is { isOneWay: false } ? platform : null;
+        return (ground ?? blocking) is { } ceiling ? StopAt(ceiling, Vec2.Up) : moveY;
     }
 
     /// <summary>Ends the vertical motion at a hit, and gives the move that rests the capsule's end on it.</summary>
-    private double? StopAt(Hit? hit, Vec2 direction)
+    private double StopAt(Hit hit, Vec2 direction)
     {
-        if (hit is null)
-            return null;
-
         velocity = velocity with { Y = 0 };
-        return hit.Value.Point.Y - direction.Y * HalfHeight - RbCenter.Y;
+        return hit.Point.Y - direction.Y * HalfHeight - RbCenter.Y;
     }
 
     /// <summary>The box covers the middle half of the height only, so a low ledge is stepped onto instead of run into.</summary>
@@ -192,12 +198,13 @@ public class MovementCom : Script
         var hit = Stage.Physics.CastBox(
             center + side * (HalfWidth - rayDistance), new Vec2(rayDistance, HalfHeight), side,
             rayDistance + side.X * moveX, checkObstacleLayer);
-        return hit?.Point.X - side.X * HalfWidth - center.X ?? moveX;
+        return hit is { } wall ? wall.Point.X - side.X * HalfWidth - center.X : moveX;
     }
 
     private (Hit? Ground, Hit? Platform) CastVertically(Vec2 direction, double length)
     {
-        var (center, size) = (RbCenter + direction * HalfHeight, new Vec2(HalfWidth, rayDistance));
+        var center = RbCenter + direction * HalfHeight;
+        var size = new Vec2(HalfWidth, rayDistance);
         return (Stage.Physics.CastBox(center, size, direction, length, checkGroundLayer),
             Stage.Physics.CastBox(center, size, direction, length, checkPlatformLayer));
     }

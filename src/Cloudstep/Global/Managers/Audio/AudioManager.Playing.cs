@@ -60,10 +60,15 @@ public sealed partial class AudioManager
         if (clip is null)
             return;
 
-        if (_multipleAudios.Find(static source => !source.IsPlaying) is not { } source)
-            _multipleAudios.Add(source = NewSource("MultipleAudio", _multiplePriority, _multipleVolume));
+        var source = _multipleAudios.Find(static source => !source.IsPlaying);
+        if (source is null)
+        {
+            source = NewSource("MultipleAudio", _multiplePriority, _multipleVolume);
+            _multipleAudios.Add(source);
+        }
 
-        (source.Loop, source.Pitch) = (isLoop, speed);
+        source.Loop = isLoop;
+        source.Pitch = speed;
         Play(source, clip, isOneShot);
     }
 
@@ -84,7 +89,9 @@ public sealed partial class AudioManager
     /// <summary>Puts a scene object's own source under the world channel's volume, priority and mute.</summary>
     public void AddWorldSound(AudioSource audioSource)
     {
-        (audioSource.Priority, audioSource.Volume, audioSource.Mute) = (_worldPriority, _worldVolume, _isMute);
+        audioSource.Priority = _worldPriority;
+        audioSource.Volume = _worldVolume;
+        audioSource.Mute = _isMute;
         _worldAudios.TryAdd(audioSource.Object, audioSource);
     }
 
@@ -94,12 +101,14 @@ public sealed partial class AudioManager
         if (!_worldAudios.TryGetValue(attachTarget, out var source))
         {
             source = attachTarget.Find<AudioSource>() ?? attachTarget.Add(new AudioSource());
-            (source.PlayOnEnable, source.SpatialBlend) = (false, 1);
+            source.PlayOnEnable = false;
+            source.SpatialBlend = 1;
             AddWorldSound(source);
         }
 
         source.Stop();
-        (source.Loop, source.Pitch) = (isLoop, speed);
+        source.Loop = isLoop;
+        source.Pitch = speed;
         Play(source, clip, isOneShot);
     }
 
@@ -126,7 +135,9 @@ public sealed partial class AudioManager
     private static void Start(AudioSource source, AudioClip? clip, bool isLoop, float speed)
     {
         source.Stop();
-        (source.Clip, source.Loop, source.Pitch) = (clip, isLoop, speed);
+        source.Clip = clip;
+        source.Loop = isLoop;
+        source.Pitch = speed;
         source.Play();
     }
 

@@ -35,7 +35,8 @@ public sealed partial class AudioManager : SceneSingleton<AudioManager>
                 return;
 
             _isMute = value;
-            foreach (var source in (AudioSource[])[_backgroundAudio, _singleAudio, .. _multipleAudios, .. _worldAudios.Values])
+            AudioSource[] sources = [_backgroundAudio, _singleAudio, .. _multipleAudios, .. _worldAudios.Values];
+            foreach (var source in sources)
                 source.Mute = value;
         }
     }
@@ -58,10 +59,14 @@ public sealed partial class AudioManager : SceneSingleton<AudioManager>
     {
         base.OnCreate();
         _isMute = MuteDefault;
-        (_backgroundPriority, _backgroundVolume) = (BackgroundPriorityDefault, BackgroundVolumeDefault);
-        (_singlePriority, _singleVolume) = (SinglePriorityDefault, SingleVolumeDefault);
-        (_multiplePriority, _multipleVolume) = (MultiplePriorityDefault, MultipleVolumeDefault);
-        (_worldPriority, _worldVolume) = (WorldPriorityDefault, WorldVolumeDefault);
+        _backgroundPriority = BackgroundPriorityDefault;
+        _backgroundVolume = BackgroundVolumeDefault;
+        _singlePriority = SinglePriorityDefault;
+        _singleVolume = SingleVolumeDefault;
+        _multiplePriority = MultiplePriorityDefault;
+        _multipleVolume = MultipleVolumeDefault;
+        _worldPriority = WorldPriorityDefault;
+        _worldVolume = WorldVolumeDefault;
         _backgroundAudio = NewSource("BackgroundAudio", _backgroundPriority, _backgroundVolume);
         _singleAudio = NewSource("SingleAudio", _singlePriority, _singleVolume);
     }

@@ -13,10 +13,7 @@ public sealed class PoolManager : SceneSingleton<PoolManager>
     public static GameObjectPool GetGameObjectPool(SceneObject template, SceneObject? owner = null)
     {
         var manager = Instance;
-        var pools = manager.GameObjectPools;
-        if (owner.Exists() && !manager.HasOwnerGameObjectPools.TryGetValue(owner, out pools))
-            manager.HasOwnerGameObjectPools[owner] = pools = [];
-
+        var pools = owner.Exists() ? manager.PoolsOf(owner) : manager.GameObjectPools;
         if (!pools.TryGetValue(template, out var pool))
             pools[template] = pool = new GameObjectPool(template, owner.Exists() ? owner : manager.Object);
         return pool;
@@ -58,7 +55,8 @@ public sealed class PoolManager : SceneSingleton<PoolManager>
 
     public static bool IsValidGameObject(string assetName, SceneObject go) => GetGameObjectPool(assetName)?.IsValid(go) ?? true;
 
-    public static bool IsValidGameObject(string assetName, Component component) => IsValidGameObject(assetName, component.Object);
+    public static bool IsValidGameObject(string assetName, Component component) =>
+        IsValidGameObject(assetName, component.Object);
 
     public static void ReleaseGameObjectPool(string assetName)
     {
@@ -98,6 +96,13 @@ public sealed class PoolManager : SceneSingleton<PoolManager>
     }
 
     protected override void OnDestroy() => ReleaseAllGameObjectPools();
+
+    private Dictionary<SceneObject, GameObjectPool> PoolsOf(SceneObject owner)
+    {
+        if (!HasOwnerGameObjectPools.TryGetValue(owner, out var pools))
+            HasOwnerGameObjectPools[owner] = pools = [];
+        return pools;
+    }
 
     private static void ReleaseAll(Dictionary<SceneObject, GameObjectPool> pools)
     {

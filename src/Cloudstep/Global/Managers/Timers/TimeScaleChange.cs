@@ -7,8 +7,10 @@ public sealed class TimeScaleChange
 
     internal TimeScaleChange(float scale, float duration, int priority)
     {
-        (Scale, Priority) = (scale, priority);
-        RemainingTime = Duration = duration > 0 ? duration : UNLIMITED;
+        Scale = scale;
+        Priority = priority;
+        Duration = duration > 0 ? duration : UNLIMITED;
+        RemainingTime = Duration;
     }
 
     public float Scale { get; }
@@ -25,7 +27,11 @@ public sealed class TimeScaleChange
 
     internal void CountDown(float realSeconds)
     {
-        if (IsValid && Duration != UNLIMITED && (RemainingTime -= realSeconds) <= 0)
+        if (!IsValid || Duration == UNLIMITED)
+            return;
+
+        RemainingTime -= realSeconds;
+        if (RemainingTime <= 0)
             Invalidate();
     }
 }

@@ -7,8 +7,14 @@ public sealed class Timer
 
     private readonly Action<Timer, float> _onCallback;
 
-    internal Timer(ulong id, Action<Timer, float> callback, float delay, bool loop, float interval) =>
-        (UUID, _onCallback, Delay, Loop, Interval) = (id, callback, Math.Max(delay, 0), loop, interval);
+    internal Timer(ulong id, Action<Timer, float> callback, float delay, bool loop, float interval)
+    {
+        UUID = id;
+        _onCallback = callback;
+        Delay = Math.Max(delay, 0);
+        Loop = loop;
+        Interval = interval;
+    }
 
     public ulong UUID { get; private set; }
 
@@ -28,7 +34,7 @@ public sealed class Timer
 
     internal void Tick(float deltaTime)
     {
-        if (Delay >= 0 ? (Delay -= deltaTime) >= 0 : (CurrentTime += deltaTime) < Interval)
+        if (!CountToFiring(deltaTime))
             return;
 
         try
@@ -41,5 +47,18 @@ public sealed class Timer
             if (!Loop)
                 SetValid();
         }
+    }
+
+    /// <summary>Counts the delay down, and after that the interval up. True when the callback is due.</summary>
+    private bool CountToFiring(float deltaTime)
+    {
+        if (Delay >= 0)
+        {
+            Delay -= deltaTime;
+            return Delay < 0;
+        }
+
+        CurrentTime += deltaTime;
+        return CurrentTime >= Interval;
     }
 }

@@ -101,7 +101,9 @@ public sealed class TimerManager : SceneSingleton<TimerManager>
 
     protected override void OnFrame()
     {
-        (var action, _nextFrameAction) = (_nextFrameAction, null);
+        // Cleared first: what the action queues belongs to the frame after this one.
+        var action = _nextFrameAction;
+        _nextFrameAction = null;
         action?.Invoke();
 
         ExpireTimeScaleChanges();

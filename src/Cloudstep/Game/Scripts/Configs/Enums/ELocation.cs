@@ -1,7 +1,6 @@
 namespace Cloudstep;
 
 /// <summary>Where the player is.</summary>
-
 public enum ELocation
 {
     None = 0,

@@ -40,20 +40,21 @@ public sealed partial class CharacterView
 
         onGroundFeedbacks?.Stop();
         forceJumpFeedbacks?.Play();
-        (_isForceJump, _forceJumpVelocity) = (true, velocity);
+        _isForceJump = true;
+        _forceJumpVelocity = velocity;
         RestoreJumps();
     }
 
     private void ListenToControls()
     {
-        this.Listen<OptionMoveLeftEvent>(e => _homeForward = e.IsTouching ? -1 : 0).Until(this);
-        this.Listen<OptionMoveRightEvent>(e => _homeForward = e.IsTouching ? 1 : 0).Until(this);
+        this.Listen<OptionMoveLeftEvent>(MoveLeftHandler).Until(this);
+        this.Listen<OptionMoveRightEvent>(MoveRightHandler).Until(this);
         WhileAlive<OptionJumpEvent>(_ => JumpHandler());
         WhileAlive<OptionDownEvent>(_ => DownHandler());
-        WhileAlive<OptionAirEvent>(e => (e.IsTouching ? AirBeginHandler : (Action)AirEndHandler)());
+        WhileAlive<OptionAirEvent>(AirHandler);
         WhileAlive<OptionDashEvent>(_ => DashHandler());
         WhileAlive<OptionBounceEvent>(_ => BounceHandler());
-        WhileAlive<OptionTimeSlowEvent>(_ => (_isTimeSlow ? TimeSlowEndHandler : (Action)TimeSlowBeginHandler)());
+        WhileAlive<OptionTimeSlowEvent>(_ => TimeSlowHandler());
     }
 
     private void WhileAlive<T>(Action<T> handler) where T : struct => this.Listen<T>(e =>
@@ -62,14 +63,32 @@ public sealed partial class CharacterView
             handler(e);
     }).Until(this);
 
+    private void MoveLeftHandler(OptionMoveLeftEvent e)
+    {
+        if (e.IsTouching)
+            MoveLeftBeginHandler();
+        else
+            MoveLeftEndHandler();
+    }
+
+    private void MoveRightHandler(OptionMoveRightEvent e)
+    {
+        if (e.IsTouching)
+            MoveRightBeginHandler();
+        else
+            MoveRightEndHandler();
+    }
+
     private void JumpHandler()
     {
         if (_isJump || !CanJump)
             return;
 
         onGroundFeedbacks?.Stop();
-        (_useJumpCount > 0 ? jumpAgainFeedbacks : jumpFeedbacks)?.Play();
-        (_isDown, _isJump) = (false, true);
+        var feedbacks = _useJumpCount > 0 ? jumpAgainFeedbacks : jumpFeedbacks;
+        feedbacks?.Play();
+        _isDown = false;
+        _isJump = true;
         _useJumpCount++;
     }
 
@@ -79,8 +98,17 @@ public sealed partial class CharacterView
             return;
 
         downFeedbacks?.Play();
-        (_isDown, _isJump) = (true, false);
+        _isDown = true;
+        _isJump = false;
         airSkill.Cancel();
+    }
+
+    private void AirHandler(OptionAirEvent e)
+    {
+        if (e.IsTouching)
+            AirBeginHandler();
+        else
+            AirEndHandler();
     }
 
     private void AirBeginHandler()
@@ -89,7 +117,8 @@ public sealed partial class CharacterView
             return;
 
         airSkill.Use(null);
-        _isDown = _isJump = false;
+        _isDown = false;
+        _isJump = false;
     }
 
     private void AirEndHandler()
@@ -110,6 +139,14 @@ public sealed partial class CharacterView
         bounceFeedbacks?.Play();
     }
 
+    private void TimeSlowHandler()
+    {
+        if (_isTimeSlow)
+            TimeSlowEndHandler();
+        else
+            TimeSlowBeginHandler();
+    }
+
     private void TimeSlowBeginHandler()
     {
         _isTimeSlow = true;
@@ -126,7 +163,8 @@ public sealed partial class CharacterView
     /// <summary>Drains in real time while time is slowed, and refills at the same rate while it is not.</summary>
     private void RunTimeSlowGauge()
     {
-        var (seconds, capacity) = (TimerManager.UnscaledDeltaTime, TimeSlowDuration);
+        var seconds = TimerManager.UnscaledDeltaTime;
+        var capacity = TimeSlowDuration;
         _currentTimeSlowTime = _isTimeSlow && _currentTimeSlowTime <= capacity
             ? Math.Min(_currentTimeSlowTime + seconds, capacity)
             : Math.Max(_currentTimeSlowTime - seconds, 0);

@@ -40,7 +40,8 @@ public sealed partial class CharacterView
     /// <summary>Replaces any invincibility that is running.</summary>
     public void Invincible(float duration, bool needPlayEffect)
     {
-        (_lastTakeDamageTime, _invincibleDuration) = (TimerManager.Time, duration);
+        _lastTakeDamageTime = TimerManager.Time;
+        _invincibleDuration = duration;
         if (!needPlayEffect || omnixShaderCom is not { } shader)
             return;
 
@@ -70,7 +71,8 @@ public sealed partial class CharacterView
         UnEquipWeapon();
         _sortingGroup.SortingLayer = ConstLayer.Top;
         deathFeedbacks?.Play();
-        _movement.velocity = _movement.otherVelocity = Vec2.Zero;
+        _movement.velocity = Vec2.Zero;
+        _movement.otherVelocity = Vec2.Zero;
         _timeSlowChange?.Invalidate();
 
         // A finger left up would hold time still, or lead home with the result yet to come.
@@ -82,7 +84,8 @@ public sealed partial class CharacterView
 
     private void ChangeHealth(Action change)
     {
-        var (health, extHealth) = (Health!.Current, ExtHealth!.Current);
+        var health = Health!.Current;
+        var extHealth = ExtHealth!.Current;
         change();
         this.Send(new PlayerHealthChangeEvent(health, Health.Current, extHealth, ExtHealth.Current));
     }

@@ -22,7 +22,9 @@ public sealed partial class CharacterView
         if (_isForceJump)
         {
             Leap(_forceJumpVelocity);
-            _isDown = _isJump = _isForceJump = false;
+            _isDown = false;
+            _isJump = false;
+            _isForceJump = false;
         }
         else if (_isDown)
         {

@@ -13,6 +13,8 @@ public sealed partial class CharacterView : UnitView
     /// <summary>How many view heights below the middle the world ends.</summary>
     private const double FALL_DEPTH = 0.75;
 
+    private const float FALL_DAMAGE = 1;
+
     public required Animator animator;
     public required DialogCom dialogCom;
     public required SceneObject uiScreenHit;
@@ -90,7 +92,8 @@ public sealed partial class CharacterView : UnitView
 
     public void SetConfig(CharacterConfig config)
     {
-        var (attributes, global) = (AttributeSetCom!, ConfigManager.Global);
+        var attributes = AttributeSetCom!;
+        var global = ConfigManager.Global;
         Config = config;
         animator.Controller = config.ctrl;
         // The mover starts out falling, and reports only changes.
@@ -128,7 +131,9 @@ public sealed partial class CharacterView : UnitView
     protected override void OnCreate()
     {
         base.OnCreate();
-        (_movement, _trail, _sortingGroup) = (Object.Get<MovementCom>(), Object.Get<TrailCom>(), Object.Get<SortingGroup>());
+        _movement = Object.Get<MovementCom>();
+        _trail = Object.Get<TrailCom>();
+        _sortingGroup = Object.Get<SortingGroup>();
         _sortingGroup.SortingLayer = ConstLayer.Player;
         _lastPosition = Position;
         _movement.OnFall = OnFall;
@@ -147,7 +152,8 @@ public sealed partial class CharacterView : UnitView
         AnnouncePerfectDodge();
         RunTimeSlowGauge();
 
-        (_delta, _lastPosition) = (Position - _lastPosition, Position);
+        _delta = Position - _lastPosition;
+        _lastPosition = Position;
         CheckOutArea();
         ReportAdvance();
     }
@@ -182,7 +188,7 @@ public sealed partial class CharacterView : UnitView
             return;
 
         // Neither a dash nor invincibility saves from a fall.
-        base.TakeDamage(this, 1);
+        base.TakeDamage(this, FALL_DAMAGE);
         _movement.velocity = Vec2.Zero;
         Position = Position with { Y = RESPAWN_HEIGHT };
         RestoreJumps();

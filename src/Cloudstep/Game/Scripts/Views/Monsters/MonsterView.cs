@@ -8,6 +8,8 @@ public class MonsterView : UnitView, IPoolObject
 
     private const double CORPSE_TIME = 10;
 
+    private const float CONTACT_DAMAGE = 1;
+
     /// <summary>The upward speed that a stomp gives the character.</summary>
     public float jumpVelocity = 8;
 
@@ -45,7 +47,8 @@ public class MonsterView : UnitView, IPoolObject
     public void OnGet()
     {
         _patrols.Clear();
-        (Config, PatrolIndex) = (config, 0);
+        Config = config;
+        PatrolIndex = 0;
         Revive(health: 1);
         Movement.SetForward(-1);
     }
@@ -72,7 +75,8 @@ public class MonsterView : UnitView, IPoolObject
     protected override void OnCreate()
     {
         base.OnCreate();
-        (_tree, _ownChildCount) = (Object.Find<BehaviourTree>(), Object.Children.Length);
+        _tree = Object.Find<BehaviourTree>();
+        _ownChildCount = Object.Children.Length;
     }
 
     protected override void OnFrame()
@@ -88,7 +92,7 @@ public class MonsterView : UnitView, IPoolObject
 
         if (contact.RelativeVelocity.Y >= -STOMP_SPEED)
         {
-            character.TakeDamage(this, 1);
+            character.TakeDamage(this, CONTACT_DAMAGE);
             return;
         }
 
@@ -100,7 +104,7 @@ public class MonsterView : UnitView, IPoolObject
     protected override void OnHit(UnitView attacker, float damage)
     {
         base.OnHit(attacker, damage);
-        HitEffect(1);
+        HitEffect(HIT_FLASH_DURATION);
     }
 
     protected override void OnDeath(UnitView attacker, float damage)

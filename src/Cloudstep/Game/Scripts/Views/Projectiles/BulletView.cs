@@ -9,7 +9,9 @@ public sealed class BulletView : ShotView
 
     protected override void OnBounce(UnitView caster, UnitView? target)
     {
-        (FireTime, unitType, direction) = (TimerManager.Time, caster.unitType, -direction);
+        FireTime = TimerManager.Time;
+        unitType = caster.unitType;
+        direction = -direction;
         onBounceFeedbacks?.Play();
     }
 }

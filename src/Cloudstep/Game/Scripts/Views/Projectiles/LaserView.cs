@@ -5,6 +5,8 @@ namespace Cloudstep;
 /// </summary>
 public sealed class LaserView : ProjectileView
 {
+    private const float BEAM_DAMAGE = 1;
+
     public required LineRenderer line;
     public LayerMask hitMask;
 
@@ -38,13 +40,20 @@ public sealed class LaserView : ProjectileView
             onHitFeedbacks?.Stop();
         else
             onHitFeedbacks?.Play();
-        hit?.Collider.TakeDamage(this, 1);
+        hit?.Collider.TakeDamage(this, BEAM_DAMAGE);
 
-        var end = hit?.Point - Position ?? direction * _length;
-        (line.From, line.To, line.TextureScale) = (Vec2.Zero, end, end.Length * distanceRatio);
+        var end = hit is { } obstacle ? obstacle.Point - Position : direction * _length;
+        line.From = Vec2.Zero;
+        line.To = end;
+        line.TextureScale = end.Length * distanceRatio;
         endVFX?.Rotation = end.Normalized.Angle;
         endVFX?.Position = hit?.Point ?? line.Position + end;
     }
 
-    private void Retract() => (_length, line.From, line.To) = (0, Vec2.Zero, Vec2.Zero);
+    private void Retract()
+    {
+        _length = 0;
+        line.From = Vec2.Zero;
+        line.To = Vec2.Zero;
+    }
 }

@@ -26,7 +26,8 @@ public class MissileView : ProjectileView
     public static MissileView Take(FlyingSwordConfig sword, Vec2 position, SceneObject? parent, UnitView target)
     {
         var missile = Take<MissileView>(sword.missileTemplate, position, parent);
-        (missile.Target, missile.render.Sprite) = (target, sword.sprite);
+        missile.Target = target;
+        missile.render.Sprite = sword.sprite;
         return missile;
     }
 
@@ -36,7 +37,8 @@ public class MissileView : ProjectileView
         trail.Clear();
         Object.Rotation += RandomSet.GetRandom((0.0, 360.0));
         Velocity = Vec2.FromAngle(Object.Rotation) * moveSpeed;
-        (_isTriggered, _timeWithoutTarget) = (false, 0);
+        _isTriggered = false;
+        _timeWithoutTarget = 0;
     }
 
     /// <summary>Hurts the target whatever its side.</summary>
@@ -57,8 +59,11 @@ public class MissileView : ProjectileView
             ResourceManager.Destroy(Object);
     }
 
-    protected override void OnTriggerEnter(Collider other) =>
-        _isTriggered |= !PassesThrough(other) && Target is { } target && other.Object.Find<UnitView>() == target;
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!PassesThrough(other) && Target is { } target && other.Object.Find<UnitView>() == target)
+            _isTriggered = true;
+    }
 
     protected override void OnBounce(UnitView caster, UnitView? target)
     {
@@ -78,20 +83,23 @@ public class MissileView : ProjectileView
 
     private void Linger()
     {
-        if ((_timeWithoutTarget += TimerManager.FixedDeltaTime) > targetIsNullLifeTime)
+        _timeWithoutTarget += TimerManager.FixedDeltaTime;
+        if (_timeWithoutTarget > targetIsNullLifeTime)
             Stop();
     }
 
     private void Pursue(UnitView target)
     {
-        var (way, step) = (target.Center - Position, TimerManager.FixedDeltaTime);
+        var way = target.Center - Position;
+        var step = TimerManager.FixedDeltaTime;
         if (way.Length < HIT_DISTANCE)
         {
             Hit(target);
             return;
         }
 
-        var (flight, sharpestTurn) = (Velocity.Normalized, rotationSpeed * step);
+        var flight = Velocity.Normalized;
+        var sharpestTurn = rotationSpeed * step;
         var heading = _isTriggered ? way.Angle : flight.Angle + Math.Clamp(Vec2.Turn(flight, way), -sharpestTurn, sharpestTurn);
         var move = Vec2.FromAngle(heading) * Math.Min(moveSpeed * step, way.Length);
         Object.Rotation = heading;

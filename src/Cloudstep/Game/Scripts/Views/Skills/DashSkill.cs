@@ -63,7 +63,8 @@ public sealed class DashSkill : SkillView
 
     protected override IEnumerator<Pause> OnUse()
     {
-        (IsInvincible, _timer) = (false, 0);
+        IsInvincible = false;
+        _timer = 0;
         dashFeedbacks?.Play();
         ShowDash(true);
         return base.OnUse();
@@ -71,8 +72,13 @@ public sealed class DashSkill : SkillView
 
     protected override void OnPhysicsStep()
     {
+        if (IsFinished)
+            return;
+
+        _timer += TimerManager.FixedDeltaTime;
+
         // Compared in the duration's own precision, or ten steps of 0.01 would fall just short of 0.1.
-        if (!IsFinished && (float)(_timer += TimerManager.FixedDeltaTime) >= duration)
+        if ((float)_timer >= duration)
             Finish();
     }
 

@@ -19,7 +19,8 @@ public sealed class MagnetSkill : SkillView
 
     protected override IEnumerator<Pause> OnUse()
     {
-        (_timer, _isUsing) = (0, true);
+        _timer = 0;
+        _isUsing = true;
         Finish();
         return base.OnUse();
     }

@@ -11,7 +11,12 @@ public sealed class FallingPlatformView : TrapView, IPoolObject
 
     private bool _isTriggered;
 
-    public void OnGet() => (gravityScale, velocity, _isTriggered) = (0, Vec2.Zero, false);
+    public void OnGet()
+    {
+        gravityScale = 0;
+        velocity = Vec2.Zero;
+        _isTriggered = false;
+    }
 
     protected override void OnTriggerStay(Collider other)
     {

@@ -24,7 +24,10 @@ public sealed class PortalView : TrapView, IPoolObject
     protected override void OnFrame()
     {
         foreach (var (link, line) in _lines)
-            (line.From, line.To) = (Vec2.Zero, (link.Position - Position) / Object.Scale);
+        {
+            line.From = Vec2.Zero;
+            line.To = (link.Position - Position) / Object.Scale;
+        }
     }
 
     protected override void OnTriggerEnter(Collider other)

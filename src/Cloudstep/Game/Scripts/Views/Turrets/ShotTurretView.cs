@@ -15,6 +15,6 @@ public abstract class ShotTurretView : TurretView
     protected override void OnHit(UnitView attacker, float damage)
     {
         base.OnHit(attacker, damage);
-        HitEffect(1);
+        HitEffect(HIT_FLASH_DURATION);
     }
 }

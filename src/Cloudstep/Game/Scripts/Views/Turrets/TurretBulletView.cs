@@ -12,8 +12,10 @@ public sealed class TurretBulletView : ShotTurretView
     protected override void Shoot()
     {
         var bullet = Load<BulletView>(bulletTemplate, bulletSpawnPoint);
-        (bullet.moveSpeed, bullet.direction) = (bulletSpeed, bulletDirection);
-        (bullet.damage, bullet.lifeTime) = (bulletDamage, bulletLifeTime);
+        bullet.moveSpeed = bulletSpeed;
+        bullet.direction = bulletDirection;
+        bullet.damage = bulletDamage;
+        bullet.lifeTime = bulletLifeTime;
         bullet.Fire();
     }
 }

@@ -45,7 +45,11 @@ public sealed class TurretLaserView : TurretView
     {
         // Each pause counts from when the last was due, so that the beam comes at the same moment at any frame rate.
         var due = TimerManager.Time;
-        Pause Next(float seconds) => Pause.For((due += seconds) - TimerManager.Time);
+        Pause Next(float seconds)
+        {
+            due += seconds;
+            return Pause.For(due - TimerManager.Time);
+        }
 
         _isFiring = true;
         for (var blink = 0; blink < warningLoopCount; blink++)
@@ -57,23 +61,29 @@ public sealed class TurretLaserView : TurretView
         }
 
         MarkFired();
-        (laser.unitType, laser.direction, laser.distance) = (unitType, laserDirection, laserDistance);
+        laser.unitType = unitType;
+        laser.direction = laserDirection;
+        laser.distance = laserDistance;
         laser.Fire();
         laser.Object.Active = true;
 
         yield return Next(laserDuration);
-        laser.Object.Active = _isFiring = false;
+        laser.Object.Active = false;
+        _isFiring = false;
     }
 
     private void AimWarningLine()
     {
         var hit = Stage.Physics.CastRay(warningLine.Position, laserDirection, laserDistance, hitMask);
-        (warningLine.From, warningLine.To) = (Vec2.Zero, hit?.Point - warningLine.Position ?? laserDirection * laserDistance);
+        warningLine.From = Vec2.Zero;
+        warningLine.To = hit is { } end ? end.Point - warningLine.Position : laserDirection * laserDistance;
     }
 
     private void CeaseFire()
     {
         StopRoutines();
-        warningLine.Object.Active = laser.Object.Active = _isFiring = false;
+        warningLine.Object.Active = false;
+        laser.Object.Active = false;
+        _isFiring = false;
     }
 }

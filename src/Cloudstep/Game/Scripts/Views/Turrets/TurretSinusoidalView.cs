@@ -14,9 +14,12 @@ public sealed class TurretSinusoidalView : ShotTurretView
     protected override void Shoot()
     {
         var wave = Load<SinusoidalView>(sinusoidalTemplate, sinusoidalSpawnPoint);
-        (wave.moveSpeed, wave.direction) = (sinusoidalSpeed, sinusoidalDirection);
-        (wave.damage, wave.lifeTime) = (sinusoidalDamage, sinusoidalLifeTime);
-        (wave.amplitude, wave.frequency) = (sinusoidalAmplitude, sinusoidalFrequency);
+        wave.moveSpeed = sinusoidalSpeed;
+        wave.direction = sinusoidalDirection;
+        wave.damage = sinusoidalDamage;
+        wave.lifeTime = sinusoidalLifeTime;
+        wave.amplitude = sinusoidalAmplitude;
+        wave.frequency = sinusoidalFrequency;
         wave.Fire();
     }
 }

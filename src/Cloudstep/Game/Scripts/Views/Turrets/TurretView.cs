@@ -38,7 +38,8 @@ public abstract class TurretView : TrapView, IPoolObject
         if (!isFire || this.Player() is not { IsWait: false } player)
             return;
 
-        if (Position.X - player.Position.X is > 0 and var gap && gap < minFireDistance)
+        var gap = Position.X - player.Position.X;
+        if (gap > 0 && gap < minFireDistance)
             OnInRange();
         else
             OnOutOfRange();
@@ -46,12 +47,13 @@ public abstract class TurretView : TrapView, IPoolObject
 
     protected virtual void OnInRange()
     {
+        var reload = fireSpace - (TimerManager.Time - _fireTime);
         if (_countdown > 0)
         {
             fireTimeTxt.ShowSeconds(_countdown);
             _countdown -= TimerManager.DeltaTime;
         }
-        else if (fireSpace - (TimerManager.Time - _fireTime) is > 0 and var reload)
+        else if (reload > 0)
         {
             fireTimeTxt.ShowSeconds(reload);
         }

@@ -35,7 +35,9 @@ public sealed class FlyingSwordWeapon : WeaponView
         if (WeaponConfig is { } config && (Target.Exists() ? Target : Owner.GetFirstMonster()) is { } target)
         {
             var missile = MissileView.Take(config, missileSpawnPoint.Position, this.InWhereTransform(), target);
-            (missile.moveSpeed, missile.unitType, missile.damage) = (missileMoveSpeed, unitType, missileDamage);
+            missile.moveSpeed = missileMoveSpeed;
+            missile.unitType = unitType;
+            missile.damage = missileDamage;
             missile.Fire();
         }
     }

@@ -30,10 +30,10 @@ public sealed class WorldPartView : UnitView
             return;
 
         character.dialogCom.Close(isForceClose: true, playFeedbacks: false);
-        if (_config is { dialogLangId: not ConstText.None and var speech })
-            character.dialogCom.Say(() => LanguageManager.Get(speech));
-        else if (_config is { asset.Name: var name } && ConfigManager.Global.isDialog)
-            character.dialogCom.Say(() => name);
+        if (_config is { dialogLangId: not ConstText.None } config)
+            character.dialogCom.Say(() => LanguageManager.Get(config.dialogLangId));
+        else if (_config is { } silent && ConfigManager.Global.isDialog)
+            character.dialogCom.Say(() => silent.asset.Name);
 
         this.WorldSystem().TriggerPart(Index);
     }

@@ -37,8 +37,13 @@ public sealed partial class WorldView
 
     public void SpawnParts()
     {
-        for (var x = (double)-bgWidth; _parts.Count < loopCount; x += _parts[^1].Width)
-            SpawnPart(NextQueued()).SetPosition(new Vec2(x, 0));
+        double x = -bgWidth;
+        while (_parts.Count < loopCount)
+        {
+            var part = SpawnPart(NextQueued());
+            part.SetPosition(new Vec2(x, 0));
+            x += part.Width;
+        }
     }
 
     /// <summary>Replaces all parts after the one with this index by the beginning of a new section.</summary>
@@ -67,7 +72,8 @@ public sealed partial class WorldView
 
     private void RestartQueue(int startIndex, params ReadOnlySpan<WorldPartConfig> opening)
     {
-        _partIndex = _partStartIndex = startIndex;
+        _partIndex = startIndex;
+        _partStartIndex = startIndex;
         _waitSpawnPartConfigs.Clear();
         _waitSpawnPartConfigs.AddRange(opening);
     }

@@ -30,7 +30,10 @@ public sealed partial class WorldView
     private void SpawnBgObjects()
     {
         for (var i = 0; i < bgCount; i++)
-            _bgObjects.Add(ResourceManager.Instantiate(bgTemplate, bgTemplate.Position with { X = bgWidth * (i - 1.0) }, Object));
+        {
+            var position = bgTemplate.Position with { X = bgWidth * (i - 1.0) };
+            _bgObjects.Add(ResourceManager.Instantiate(bgTemplate, position, Object));
+        }
     }
 
     private void SpawnCouldObjects()
@@ -45,7 +48,9 @@ public sealed partial class WorldView
 
     private void AddDeltaBgObjects(double deltaX)
     {
-        if (Drift(_bgObjects, deltaX, Math.BitDecrement(AnchorX - TILE_RECYCLE_DISTANCE * bgWidth)) is not (>= 0 and var behind))
+        // A tile exactly on the limit stays, where a cloud does not.
+        var limit = Math.BitDecrement(AnchorX - TILE_RECYCLE_DISTANCE * bgWidth);
+        if (Drift(_bgObjects, deltaX, limit) is not { } behind)
             return;
 
         // Laying the whole strip anew keeps rounding from ever opening a seam.
@@ -56,7 +61,7 @@ public sealed partial class WorldView
 
     private void AddDeltaCouldObjects(double deltaX)
     {
-        if (Drift(_couldObjects, deltaX, AnchorX - CLOUD_RANGE * bgWidth) is >= 0 and var behind)
+        if (Drift(_couldObjects, deltaX, AnchorX - CLOUD_RANGE * bgWidth) is { } behind)
             Scatter(_couldObjects[behind], CLOUD_NEAREST_RETURN);
     }
 
@@ -68,10 +73,10 @@ public sealed partial class WorldView
         cloud.LocalScale = Vec2.One * RandomSet.GetRandom((couldMinScale, couldMaxScale));
     }
 
-    /// <summary>Moves the objects along x. Gives the place of the first that is then at or behind the limit, or -1.</summary>
-    private static int Drift(List<SceneObject> objects, double deltaX, double limit)
+    /// <summary>Moves the objects along x. Gives the place of the first that is then at or behind the limit, if any.</summary>
+    private static int? Drift(List<SceneObject> objects, double deltaX, double limit)
     {
-        var behind = -1;
+        int? behind = null;
         for (var i = objects.Count - 1; i >= 0; i--)
         {
             objects[i].Position += Vec2.Right * deltaX;

@@ -93,6 +93,7 @@ public sealed partial class WorldView : UnitView
     private void EndCatchUp()
     {
         _smoothTimeScaleChange?.Invalidate();
-        (_smoothTimeScaleChange, _isSmoothing) = (null, false);
+        _smoothTimeScaleChange = null;
+        _isSmoothing = false;
     }
 }

@@ -1,8 +1,0 @@
-namespace Cloudstep.Engine.UI;
-
-public enum VerticalAlign
-{
-    Top,
-    Middle,
-    Bottom,
-}
