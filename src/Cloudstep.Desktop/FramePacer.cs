@@ -16,7 +16,8 @@ internal sealed class FramePacer
     {
         // Counting from when a frame was due, not from when it began, evens out the coarseness of sleep.
         _due = Math.Max(Now, _due + (rate > 0 ? 1.0 / rate : 0));
-        if (_due - Now is var left and > 0)
+        var left = _due - Now;
+        if (left > 0)
             Thread.Sleep(TimeSpan.FromSeconds(left));
 
         var elapsed = Now - _lastFrame;

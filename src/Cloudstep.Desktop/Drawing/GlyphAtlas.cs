@@ -97,17 +97,25 @@ internal sealed class GlyphAtlas
     private Vector2 Reserve(int width, int height)
     {
         if (_x + width > Side)
-            (_x, _y, _rowHeight) = (0, _y + _rowHeight, 0);
+            BeginRow(_y + _rowHeight);
 
         if (_y + height > Side)
         {
-            (_x, _y, _rowHeight, _hasStartedOver) = (0, 0, 0, true);
+            BeginRow(0);
+            _hasStartedOver = true;
             _cells.Clear();
         }
 
         _x += width;
         _rowHeight = Math.Max(_rowHeight, height);
         return new Vector2(_x - width, _y);
+    }
+
+    private void BeginRow(int top)
+    {
+        _x = 0;
+        _y = top;
+        _rowHeight = 0;
     }
 
     private readonly record struct Request(Font Font, char Character, int SizeStep, float Swell);

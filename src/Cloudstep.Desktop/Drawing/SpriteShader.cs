@@ -24,8 +24,12 @@ internal sealed class SpriteShader
         ShaderFeatures.Fade | ShaderFeatures.Gradient | ShaderFeatures.Radial,
     ];
 
-    public void BeginFrame(Vec2 viewSize, double time) =>
-        (_current, _viewSize, _time) = (null, new Vector2((float)viewSize.X, (float)viewSize.Y), (float)time);
+    public void BeginFrame(Vec2 viewSize, double time)
+    {
+        _current = null;
+        _viewSize = new Vector2((float)viewSize.X, (float)viewSize.Y);
+        _time = (float)time;
+    }
 
     public void Use(in DrawBatch batch)
     {
@@ -42,7 +46,8 @@ internal sealed class SpriteShader
 
         if (program != _current)
             program.Use(_viewSize, _time);
-        return _current = program;
+        _current = program;
+        return program;
     }
 
     private static ShaderFeatures FeaturesOf(Material? material)

@@ -20,7 +20,8 @@ internal static class Limiter
         const float Room = Ceiling - Knee;
         foreach (ref var sample in new Span<float>(samples, (int)frames * Channels))
         {
-            if (Math.Abs(sample) - Knee is var excess and > 0)
+            var excess = Math.Abs(sample) - Knee;
+            if (excess > 0)
                 sample = MathF.CopySign(Knee + Room * MathF.Tanh(excess / Room), sample);
         }
     }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 
 namespace Cloudstep.Engine.Content;
 
@@ -8,7 +7,7 @@ namespace Cloudstep.Engine.Content;
 /// </summary>
 /// <param name="library">Where assets come from and faults go.</param>
 /// <param name="scope">Inside a template, the object that paths start from.</param>
-public sealed class Binder(ContentLibrary library, TemplateScope? scope = null)
+public sealed partial class Binder(ContentLibrary library, TemplateScope? scope = null)
 {
     /// <summary>Stands for a value that could not be read; null is a value.</summary>
     private static readonly object Failed = new();
@@ -101,53 +100,6 @@ public sealed class Binder(ContentLibrary library, TemplateScope? scope = null)
 
         return list;
     }
-
-    private object ReadText(Type type, string text, Node node)
-    {
-        var culture = CultureInfo.InvariantCulture;
-        if (type == typeof(string))
-            return text;
-        if (type == typeof(bool))
-            return text is "true" or "false" ? text == "true" : Fail(node, $"expected true or false, not '{text}'");
-        if (type == typeof(int))
-            return int.TryParse(text, culture, out var whole) ? whole : Fail(node, $"expected a whole number, not '{text}'");
-        if (type == typeof(Color))
-            return ReadColor(text, node);
-        if (type.IsEnum)
-            return ReadEnum(type, text, node);
-        if (!double.TryParse(text, NumberStyles.Float, culture, out var number) || !float.IsFinite((float)number))
-            return Fail(node, $"expected a number, not '{text}'");
-        return Convert.ChangeType(number, type, culture);
-    }
-
-    private object ReadEnum(Type type, string text, Node node) => Enum.IsDefined(type, text)
-        ? Enum.Parse(type, text)
-        : Fail(node, $"'{text}' is none of {string.Join(", ", Enum.GetNames(type))}");
-
-    private object ReadColor(string text, Node node)
-    {
-        // Six digits leave out the opacity, which is then full.
-        if (text is not ['#', .. { Length: 6 or 8 } digits]
-            || !uint.TryParse(digits.PadRight(8, 'f'), NumberStyles.AllowHexSpecifier, provider: null, out var bytes))
-        {
-            return Fail(node, $"expected a colour such as \"#rrggbb\" or \"#rrggbbaa\", not '{text}'");
-        }
-
-        float Channel(int shift) => (byte)(bytes >> shift) / (float)byte.MaxValue;
-        return new Color(Channel(24), Channel(16), Channel(8), Channel(0));
-    }
-
-    /// <summary>[x, y], or one number for both.</summary>
-    private object ReadVector(Node node) => Items(node) switch
-    {
-        [var both] => Read(typeof(double), both) is double value ? new Vec2(value, value) : Failed,
-        [var x, var y] => (Read(typeof(double), x), Read(typeof(double), y)) is (double a, double b) ? new Vec2(a, b) : Failed,
-        _ => Fail(node, "expected [x, y]"),
-    };
-
-    private LayerMask ReadMask(Node node) => Items(node)
-        .Select(item => ReadName(item, library.Settings.Layers, "layer"))
-        .Aggregate(default(LayerMask), (mask, layer) => layer < 0 ? mask : mask.With(layer));
 
     /// <summary>One of several classes: its name, with its fields under it.</summary>
     private object ReadChoice(Type kind, Node node)

@@ -1,5 +1,6 @@
 namespace Cloudstep.Engine.Scene;
 
+// Activation, copying, reuse and destruction.
 public sealed partial class SceneObject
 {
     private bool _active = true;

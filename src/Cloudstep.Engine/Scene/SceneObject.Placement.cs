@@ -1,5 +1,6 @@
 namespace Cloudstep.Engine.Scene;
 
+// Position, rotation and scale, in the parent and in the world.
 public sealed partial class SceneObject
 {
     private Vec2 _localPosition;

@@ -80,7 +80,8 @@ internal sealed class Referee(TestGame game)
 
     private void CheckSound()
     {
-        var isMusic = game.Stage.Mixer.Voices.ToLookup(voice => voice.Clip.FilePath.Contains("music_", StringComparison.Ordinal));
+        var isMusic = game.Stage.Mixer.Voices
+            .ToLookup(voice => voice.Clip.FilePath.Contains("music_", StringComparison.Ordinal));
         if (isMusic[false].FirstOrDefault(voice => voice.Volume > game.SettingModel().SfxVolume.Value + 1e-4) is { } loud)
             Assert.Fail($"{loud.Clip.FilePath} is louder than its slider.");
         if (Windows.Get<UIResult>() is null)

@@ -39,12 +39,9 @@ internal sealed class Furniture(PartGrid grid, Legend legend, MapNode part, Acti
         switch (sign.Kind)
         {
             case SignKind.Patrol:
-                var points = sign.Patrol.Count > 0
-                    ? sign.Patrol.ConvertAll(point => point * PartGrid.Tile)
-                    : [from - to, Vec2.Zero];
                 var patrol = AddObject(part, sign, block, to).Child("Patrol");
-                foreach (var (index, point) in points.Index())
-                    patrol.Child($"Point{index}").Set("position", point);
+                patrol.Child("Point0").Set("position", from - to);
+                patrol.Child("Point1").Set("position", Vec2.Zero);
                 break;
             case SignKind.Travel:
                 AddObject(part, sign, block, from).Child("To").Set("position", to - from);

@@ -3,7 +3,7 @@ namespace Cloudstep.Parts;
 /// <summary>An entry of the legend: an object as a template would describe it, and how it is put on the grid.</summary>
 internal sealed class Sign
 {
-    public static readonly string[] OwnKeys = ["kind", "at", "width", "patrol"];
+    public static readonly string[] OwnKeys = ["kind", "at", "width"];
 
     [Authored] public SignKind Kind { get; set; }
 
@@ -12,9 +12,6 @@ internal sealed class Sign
 
     /// <summary>How many cells the object is wide.</summary>
     [Authored] public int Width { get; set; } = 1;
-
-    /// <summary>Patrol points in tiles from the object, in place of the ends of its block.</summary>
-    [Authored] public List<Vec2> Patrol { get; set; } = [];
 
     public MapNode Description { get; set; } = null!;
 }

@@ -1,5 +1,6 @@
 namespace Cloudstep;
 
+// Playing, pausing and stopping on each channel.
 public sealed partial class AudioManager
 {
     private const float CHANGE_FADE_TIME = 0.5f;

@@ -1,6 +1,6 @@
 namespace Cloudstep.Tests.Services;
 
-public class DrawTests : Bench
+public class RandomDrawTests : Bench
 {
     private const int Draws = 4000;
 
