@@ -18,6 +18,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(Vec2 size, bool hidden = false)
     {
         DisplayGuard.Install();
+        NativeHeap.ReturnLargeBlocks();
         Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow((int)size.X, (int)size.Y, "踏云 Cloudstep");
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
