@@ -12,7 +12,7 @@ LEANING = ([(0, 6), (4, -40), (-22, -84), (-16, -126), (18, -164)],
 
 def wood(limbs, colour):
     trunk, *boughs = limbs
-    roots = flat("M-24 3Q-11-3-10-24H8Q10-3 25 3Z", colour)
+    roots = flat("M-24 3Q-13-3-9-20L0-30L7-20Q12-3 25 3Z", colour)
     return ("".join(brush(bough, shaded(colour, .06), 10, 3) for bough in boughs) + roots + brush(trunk, colour, 23, 6)
             + brush([(x + 4, y) for x, y in trunk], lit(colour, .2), 0, belly=4))
 

@@ -56,7 +56,10 @@ class Rock:
         return svg(flat(f"{edge}Z", self.colour) + line(edge, INK, OUTLINE), (0, TILE - 6, TILE, 26))
 
 
-def ground(rock, cap):
+def ground(rock, cap, inlays):
+    """An inlay is centred on its origin, the corner where four cells meet."""
+    for variant, inlay in enumerate(inlays):
+        yield f"inlay_{variant}", svg(inlay, (-TILE, -TILE / 2, 2 * TILE, TILE), trim=True)
     for variant in range(4):
         yield f"fill_{variant}", rock.fill(variant)
     yield "side_left", rock.face(right=False)

@@ -2,8 +2,10 @@
 import math
 from random import Random
 
+from buildings import stone_lantern
 from cutout import at, bar, brush, curl, disc, glow, lit, oval, scatter, shaded, solid, stretched
-from flora import grass
+from flora import UPRIGHT, bare_tree, grass
+from inlays import big_stone, fish, geode
 from landscape import air, backdrop, boulder, cloud_sea, crag, crystals, mist, pebbles, row, wisps
 from paint import blend, faded, flat, line, mirrored, polygon, trail
 from paper import INK
@@ -106,14 +108,10 @@ def cauldron(colour):
 
 
 def decor(rng):
-    columns = "".join(at(x, 2, solid(f"M-17 0V{-h}l12-9 22 5V0Z", SLAG, bar(-17, -h - 9, 11, h + 9, shaded(SLAG))
-                                     + flat(f"M-17 {-h}l12-9 22 5-12 9Z", lit(SLAG))))
-                      for x, h in ((-14, 180), (18, 134), (-44, 104), (46, 70), (-6, 58)))
-    gantry = (flat("M-62 2-54-214H62V-200H-8L-40-166-38 2Z", SLAG) + flat("M-62 2-54-214H-47L-52 2Z", shaded(SLAG))
-              + chain((42, -196), (42, -136), 0, .8, shaded(SLAG)) + at(42, -118, burden(rng, 60, SLAG))
-              + at(-48, 0, boulder(64, 30, SLAG)))
+    embers = scatter(rng, 9, (-60, -210, 120, 110), lambda x, y: glow(x, y, 14, AMBER, .5) + disc(x, y, 2.6, AMBER))
+    lantern = glow(0, -62, 60, AMBER, .5) + at(0, 0, stone_lantern(SLAG, AMBER), .85) + at(-36, 0, boulder(40, 20, SLAG))
     relic = chain((6, -150), (84, -6), 16, .8, shaded(SLAG)) + at(-8, 0, buried_blade(lit(SLAG, .08)), turn=7)
-    return [columns + vein(rng, -10, -160, 80, 2), gantry, cauldron(SLAG),
+    return [bare_tree(UPRIGHT, shaded(SLAG, .3)) + embers, lantern, at(0, 0, cauldron(SLAG), .62),
             relic + at(-10, 0, boulder(84, 32, SLAG)) + at(84, 0, boulder(36, 20, SLAG))]
 
 
@@ -153,5 +151,6 @@ def sprites():
     rng = Random(4)
     yield from backdrop(sky(rng), skyline(rng), [smog(rng, width) for width in (290, 220, 160)], decor(rng), tufts(rng))
     rock = Rock(shaded("#2f2b3c"), basalt, "v3l-5 9 2 14 3 5-5 8 1 15 4 7v3", "h4v8l10 5 14-5v-3l4 1v5l11 4 17-6v-9h4")
-    yield from ground(rock, Ledge(IRON, 19, ["h64", "h18l5 5h18l5-5h18", "h64"], plating, 2))
+    inlays = [geode(BASALT, "#c98f5a"), big_stone(BASALT), fish(BASALT)]
+    yield from ground(rock, Ledge(IRON, 19, ["h64", "h18l5 5h18l5-5h18", "h64"], plating, 2), inlays)
     yield from platform(Ledge(BRONZE, 20, ["h64"], girder, 2))

@@ -1,9 +1,10 @@
 """The bamboo sea: waterfalls and spring light, in a wind that blows to the right."""
 from random import Random
 
-from buildings import SCHOOL, gateway, stone_lantern
+from buildings import stone_lantern
 from cutout import at, bar, brush, curve, disc, lit, oval, scatter, shaded, wash
 from flora import fern, flowers, leaf
+from inlays import big_stone, jar, tablet
 from landscape import SKYLINE_WIDTH, air, backdrop, boulder, cloud_sea, karst, mist, puffy_cloud, row, shrub, waterfall, wisps
 from paint import blend, flat, line, polygon, trail
 from paper import INK, WHITE
@@ -101,10 +102,10 @@ def sapling(rng):
 def decor(rng):
     lantern = (clump(rng, STALK, (-34, 190, 8), (-12, 230, 9)) + at(24, 0, stone_lantern(STONE, "#fbf3c4"), .9)
                + shrub(-26, -1, 60, STALK))
-    gate = gateway(SCHOOL._replace(roof="#6f9a7c", post="#a8936a").hazy("#c4dcb4", .35)) + shrub(-90, -1, 56, STALK)
+    young = clump(rng, STALK, (-22, 120, 7), (4, 160, 8), (26, 104, 6)) + at(-48, 0, fern(STALK), 1.3)
     return [clump(rng, STALK, (-38, 200, 10), (34, 220, 10), (-14, 246, 13), (10, 180, 12)) + shrub(4, -1, 84, STALK),
             clump(rng, STALK, (18, 180, 10), (-8, 230, 12)) + at(-20, 0, boulder(76, 44, STONE)) + shrub(-22, -36, 50, STALK),
-            lantern, gate]
+            lantern, young]
 
 
 def tufts(rng):
@@ -145,5 +146,6 @@ def sprites():
     hems = ["q5 8 16 9l-2-9q7 12 20 13l-3-13q6 8 16 8l-1-8q5 7 14 7l-2-7h6",
             "q6 12 19 13l-3-13q5 7 15 8l-2-8q8 11 19 11l-2-11h18", "h8q5 8 15 9l-2-9q6 9 17 10l-2-10q8 13 21 14l-3-14h10"]
     rock = Rock(LOAM, loam, "v2c0 8-5 12-5 22s3 12 3 18-2 6-1 10 3 6 3 12", "h4q4 9 13 8l4 7 3-7q10 5 20-1l4 5 2-6q8 0 10-6h4")
-    yield from ground(rock, Ledge(MOSS, 14, hems, moss, 7))
+    inlays = [big_stone(LOAM), jar(LOAM), tablet(LOAM)]
+    yield from ground(rock, Ledge(MOSS, 14, hems, moss, 7), inlays)
     yield from platform(Ledge(CANE, 20, ["h64"], poles, 5))

@@ -1,10 +1,11 @@
 """Particles and flashes. All but the burst and the rocket are white, to be tinted where they are used."""
+from math import sin
 from random import Random
 
 from ornament import (GOLD_LIGHT, ORANGE, RED_SHADE, around, blended, brush_arc, centred, curl, oval, polar, slab, star,
                       twinkle, without)
-from paint import faded, flat, line, put, trail, within
-from paper import CREAM, GOLD, RED, WOOD
+from paint import faded, flat, line, polygon, put, trail, within
+from paper import CREAM, GOLD, RED, WOOD, svg
 
 LIGHT = "#fff"
 SHADE = "#d8d8d8"
@@ -86,6 +87,18 @@ def marker():
             + line(oval(0, 0, 11), LIGHT, 2, .7) + flat(oval(0, 0, 4), LIGHT))
 
 
+def veil():
+    """A zone's edge, with the zone to the right: strands that twist round the border, in a haze that fades to both sides."""
+    def strand(phase, sway, width, opacity):
+        spine = [(sway * sin(y / 58 + phase), y, width * (.55 + .45 * sin(y / 41 + 2 * phase))) for y in range(-384, 385, 6)]
+        return flat(polygon([(x - half, y) for x, y, half in spine] + [(x + half, y) for x, y, half in spine[::-1]]),
+                    LIGHT, opacity)
+
+    haze = blended(slab(-50, -384, 180, 768), "across", (0, LIGHT, 0), (.28, LIGHT, .3), (.55, LIGHT, .12), (1, LIGHT, 0))
+    curls = "".join(line(curl(30 + y % 3 * 9, y, 11 + y % 4 * 2, 150), LIGHT, 2.4, .7) for y in range(-310, 384, 127))
+    return haze + strand(0, 9, 13, .28) + strand(2.2, 15, 4.5, .7) + strand(4.4, 19, 2, .9) + curls
+
+
 def rocket():
     """Points up."""
     tail = blended("M-4 2H4L0 34Z", "down", (0, LIGHT, 1), (.3, GOLD, 1), (1, ORANGE, .2))
@@ -113,7 +126,7 @@ def sprites():
     yield "chevron", centred(flat("M-14-19H-2L16 0L-2 19H-14L3 0Z", LIGHT), 40)
     yield "dash_aura", centred(dash_aura(), 150, 110)
     yield "marker", centred(marker(), 70)
-    yield "veil", centred(blended(slab(-32, -32, 64, 64), "across", (.01, LIGHT, 1), (.99, LIGHT, 0)), 64)
+    yield "veil", svg(veil(), (-50, -384, 180, 768), scale=1.5)
     yield "rocket", centred(rocket(), 22, 70)
     swings = [(-130, 85, 12, .9), (-125, 175, 24, 1), (-100, 215, 28, 1), (-30, 165, 15, .85), (55, 90, 6, .5)]
     for frame, body in enumerate([*(slash(*swing) for swing in swings), ""]):

@@ -4,6 +4,7 @@ from random import Random
 from buildings import Paint, roof
 from cutout import at, bar, box, brush, curl, curve, disc, lit, oval, scatter, shaded, solid
 from flora import LEANING, bare_tree, grass, leaf, wood
+from inlays import big_stone, fish, jar
 from landscape import SKYLINE_WIDTH, air, backdrop, boulder, cloud_sea, mist, pebbles, row, sun, wisps
 from paint import blend, faded, flat, line, mirrored, polygon
 from paper import INK
@@ -147,9 +148,8 @@ def stele():
 
 
 def decor(rng):
-    rubble = solid("M40 2V-84H70V-70H84V-56H104V-28H126V-14H140V2Z", burnt(RUIN, .08), bricks(140, 90, RUIN))
-    ruin = at(-10, -160, pennant("#8fb3b0", BARK)) + rubble + watchtower(RUIN)
-    return [poplar(rng), at(-30, 0, ruin), stele(), bare_tree(LEANING, BARK) + at(-34, 0, boulder(54, 28, RUIN))]
+    standards = at(22, 2, pennant("#7fa8a6", BARK), 1.9, -4) + at(-26, 2, pennant("#e3c27c", BARK), 1.3, -9) + pebbles(RUIN)
+    return [poplar(rng), standards, at(0, 0, stele(), .6), bare_tree(LEANING, BARK) + at(-34, 0, boulder(54, 28, RUIN))]
 
 
 def tufts(rng):
@@ -189,5 +189,6 @@ def sprites():
     yield from backdrop(sky(rng), skyline(rng), [gust(length) for length in (296, 240, 180)], decor(rng), tufts(rng))
     hems = ["c12 0 14 7 28 7s20-7 36-7", "c10 0 22 3 34 4l5 5 13-2 4-7h8", "h6l5 6 20 1c12-1 16-7 33-7"]
     rock = Rock(CLAY, sandstone, "v3l-5 4-1 15 4 5-2 5 1 18 3 6v8", "h4l3 7h12l3 7h18l4-8h12l4-6h4")
-    yield from ground(rock, Ledge(SAND, 16, hems, sand, 5))
+    inlays = [fish(CLAY), big_stone(CLAY), jar(CLAY)]
+    yield from ground(rock, Ledge(SAND, 16, hems, sand, 5), inlays)
     yield from platform(Ledge(GRANITE, 20, ["h64"], lintel, 3))

@@ -5,6 +5,7 @@ from buildings import SCHOOL, colonnade, finial, gateway, lattice, pagoda, pavil
 from cutout import at, bar, brush, disc, glow, lit, oval, scatter, shaded, solid
 from dawn import BLOOM, CLOUD, CLOUD_SHADOW, HAZE, dawn_air, dawn_clouds, school_peak
 from flora import LEANING, UPRIGHT, blossom, blossom_tree, flowers, grass, pine
+from inlays import big_stone, jar, tablet
 from landscape import backdrop, birds, boulder, cloud_sea, karst, mist, pebbles, row, shrub, standing, sun, wisps
 from paint import blend, flat, line, mirrored, polygon, trail
 from paper import INK, OUTLINE, svg
@@ -143,7 +144,8 @@ def sprites():
     rng = Random(2)
     yield from backdrop(sky(rng), skyline(rng), dawn_clouds(), decor(rng), tufts(rng), sky_scale=1)
     rock = Rock(shaded(MASONRY, .3), ashlar, "v1l-3 2v26l3 3-3 3v26l3 2v1", "h4l3 7h50l3-7h4")
-    yield from ground(rock, Ledge(PAVING, 22, ["h64"] * 3, paving, 3))
+    inlays = [tablet(MASONRY), big_stone(MASONRY), jar(MASONRY)]
+    yield from ground(rock, Ledge(PAVING, 22, ["h64"] * 3, paving, 3), inlays)
     yield from platform(Ledge(TIMBER, 19, ["h64"], lacquer))
     for name, body in (("hall", hall()), ("pavilion", pavilion(SCHOOL)), ("pagoda", pagoda(SCHOOL)), ("landmark", landmark()),
                        ("lantern_post", lantern_post())):

@@ -1,9 +1,10 @@
 """The moon's country: snow, crystal and isles adrift in the twilight. Everything here is light."""
 from random import Random
 
-from buildings import Paint, gateway, pagoda, pavilion
+from buildings import Paint, pagoda, pavilion, stone_lantern
 from cutout import at, bar, brush, disc, glow, lit, oval, scatter, shaded, sparkle, stretched
 from flora import LEANING, UPRIGHT, blossom_tree, flowers, grass, pine
+from inlays import big_stone, geode, tablet
 from landscape import air, backdrop, boulder, cloud_sea, crag, crystals, mist, row, waterfall, wisps
 from paint import blend, faded, flat, line, polygon, trail
 from terrain import Ledge, Rock, ground, platform, wrapped
@@ -82,9 +83,9 @@ def drift(width):
 
 
 def decor(rng):
-    spire = glow(0, -80, 100, SNOW, .3) + at(0, -4, stretched(crystals(FROST), 3.2, 4.2)) + drift(130)
-    return [blossom_tree(rng, UPRIGHT, BARK, "#bfe0f4") + drift(80), spire, pine(LEANING, BARK, "#a9cfe6") + drift(70),
-            gateway(PALACE) + at(-66, 0, drift(80)) + at(70, 0, drift(64))]
+    bush = at(0, 0, blossom_tree(rng, LEANING, BARK, "#d9d4f6"), .6) + drift(70)
+    return [blossom_tree(rng, UPRIGHT, BARK, "#bfe0f4") + drift(80), bush, pine(LEANING, BARK, "#a9cfe6") + drift(70),
+            glow(0, -62, 56, MOONLIGHT, .5) + at(0, 0, stone_lantern(PALACE.post, MOONLIGHT), .85) + drift(90)]
 
 
 def tufts(rng):
@@ -127,5 +128,6 @@ def sprites():
     hems = ["c8 0 8 7 18 7s10-6 17-6l4 12 4-12c8 3 12-1 21-1", "c10 0 12 3 20 3s8 7 17 7 14-10 27-10",
             "h8l4 11 4-10c8 0 8 5 17 5s10-5 15-5l3 8 3-9h10"]
     rock = Rock(INDIGO, crystal_rock, "v3l-5 16 5 7-4 6-1 18 5 11v3", "h4l6 9 11 6 12-8 9 4 11-2 7-9h4")
-    yield from ground(rock, Ledge(SNOW, 18, hems, snow, 9))
+    inlays = [geode(INDIGO, "#7fb0e0"), big_stone(INDIGO), tablet(INDIGO)]
+    yield from ground(rock, Ledge(SNOW, 18, hems, snow, 9), inlays)
     yield from platform(Ledge(ICE, 18, ["h8q4 0 5 5t5-1q1-4 6-4h14q4 0 5 3t4 0q1-3 5-3h12"], ice, 4))

@@ -93,26 +93,31 @@ def glare(x, y, size=1):
               + line("M-8 0L8-6", INK, 3), x, y, size=size)
 
 
-def lion(coat, shade, mane_shade):
+def turret_bullet():
     """A guardian lion with a cannon in its jaws."""
     locks = [(*polar(20, angle, 8, -43), 8.5) for angle in range(-120, 121, 40)]
     curls = line("".join(curl(x + 1, y, 4.6, 180, 400) for x, y, _ in locks), ORANGE, 1.6)
-    mane = billow([*locks, (8, -43, 20)], shade, mane_shade, curls)
-    paws = cut("M-17-13Q-19-22-8-22L-4-30H22L24-13Z", coat, shade, line("M-11-13v-4M-5-13v-4", INK, 1.6), 3)
+    mane = billow([*locks, (8, -43, 20)], RED_SHADE, "#7c2230", curls)
+    paws = cut("M-17-13Q-19-22-8-22L-4-30H22L24-13Z", RED, RED_SHADE, line("M-11-13v-4M-5-13v-4", INK, 1.6), 3)
     barrel = (cut(slab(-34, -47, 32, 14), SLATE, IRON, line("M-28-43H-10", STONE, 2), 3)
               + cut(slab(-38, -50, 8, 20, 3), ORANGE, RED_SHADE, edge=3, depth=2))
     head = "M-23-49Q-28-58-17-59C-10-70 20-68 21-44C21-24-2-21-17-25Q-23-27-20-32H-8Q2-40-8-49Z"
     teeth = inked("M-20-49l3 7l3.5-7ZM-17-32l3-5l3 5Z", WHITE, 1.6)
-    features = flat(oval(-21, -55.5, 3.6, 3), INK) + glare(-2, -55) + line(curl(9, -38, 6, 200, 420), shade, 1.8)
-    return mane + paws + plinth() + barrel + cut(head, coat, shade, edge=3) + teeth + features
-
-
-def turret_bullet():
-    return lion(RED, RED_SHADE, "#7c2230")
+    features = flat(oval(-21, -55.5, 3.6, 3), INK) + glare(-2, -55) + line(curl(9, -38, 6, 200, 420), RED_SHADE, 1.8)
+    return mane + paws + plinth() + barrel + cut(head, RED, RED_SHADE, edge=3) + teeth + features
 
 
 def turret_bomb():
-    return lion("#7a6480", "#4d3d58", "#342a40")
+    """A toad with a mortar in its mouth and the next bomb on its back."""
+    warts = flat(oval(12, -43, 3) + oval(22, -36, 2.4) + oval(3, -35, 2), ORANGE)
+    belly = flat("M-34-34Q-6-34 0-10H-34Z", RED_LIGHT)
+    body = cut("M-22-13Q-32-26-27-46Q-24-60-6-58C18-58 33-42 30-13Z", RED, RED_SHADE, belly + warts, 3)
+    legs = (cut("M4-13Q2-17 10-18C4-34 30-38 33-22Q34-15 30-13Z", RED, RED_SHADE, edge=2.6, depth=3)
+            + cord("M-8-26L-12-16H-19", RED, 4, 2.4))
+    mortar = (cut("M-34-52L-13-48Q-7-40-13-32L-34-28Z", SLATE, IRON, line("M-28-46L-16-44", STONE, 2), 3)
+              + cut(slab(-39, -55, 8, 30, 3), ORANGE, RED_SHADE, edge=3, depth=2))
+    brow = cut(oval(-11, -59, 10.5, 9.5), RED, RED_SHADE, edge=3, depth=2)
+    return put(bomb(), 17, -61, size=.75) + body + plinth() + legs + mortar + brow + glare(-11, -60)
 
 
 def turret_wave():
@@ -180,13 +185,15 @@ def banner(phase):
     return streamer + cut(pennant(78, 27), GOLD, GOLD_SHADE, field, 3, 2) + pole + foot
 
 
-def zone_post():
-    light, shade, carved = "#ffffff", "#c3cad0", "#8f9aa3"
-    pennant = flat("M1-109C14-112 20-101 38-103C27-91 14-96 1-89Z", light) + line("M0-70V-110", shade, 3)
-    stele = flat(slab(-12, -64, 24, 58), light) + flat(slab(6, -64, 6, 58), shade) + flat(slab(-12, -63, 24, 4), carved)
-    roof = flat("M-21-69Q-9-68 0-79Q9-68 21-69Q19-62 12-62H-12Q-19-62-21-69Z", light)
-    carving = line(curl(-2, -46, 6.5) + "M-7-31H3M-7-25H-4M0-25H3M-7-19H3", carved, 2)
-    return pennant + stele + roof + carving + flat("M-19 0V-5H-16V-11H16V-5H19V0Z", shade)
+def zone_post(colour, heading):
+    """A way stone whose disc points the way that the zone pushes: 0 is ahead, 90 down."""
+    carving = line("M-6-40H4M-6-33H-3M1-33H4M-6-26H4", STONE_SHADE, 2)
+    stone = (flat("M-11-70H11L13-8H-13Z", STONE_SHADE) + flat("M-11-70H6L7-8H-13Z", STONE) + carving
+             + flat("M-21 1V-6H-17V-13H17V-6H21V1Z", SLATE) + flat(slab(-17, -13, 34, 3), STONE))
+    roof = flat("M-30-104Q-12-102 0-117Q12-102 30-104Q27-93 17-93H-17Q-27-93-30-104Z", SLATE) + flat(oval(0, -118, 3.5), colour)
+    arrows = put(line("M-9-8L-2 0L-9 8M2-8L9 0L2 8", WHITE, 3.8), 0, -72, heading)
+    disc = flat(oval(0, -72, 24), SLATE) + flat(oval(0, -72, 21), CREAM) + flat(oval(0, -72, 18.5), colour)
+    return stone + disc + arrows + roof
 
 
 # Platforms, gates and portals
@@ -269,13 +276,16 @@ def beam_end():
 
 def sprites():
     for draw in (peach, shield, magnet, talisman, spikes, switch_base, switch_plate, turret_bullet, turret_bomb, turret_wave,
-                 turret_laser, turret_wreck, zone_post, platform_falling, platform_moving, portal_ring, bullet, bomb, wave,
-                 beam_end):
+                 turret_laser, turret_wreck, platform_falling, platform_moving, portal_ring, bullet, bomb, wave, beam_end):
         yield draw.__name__, trimmed(draw())
     for draw in (bridge, barrier, portal_core, beam):
         yield draw.__name__, draw()
-    for frame in range(8):
-        yield f"coin_{frame}", trimmed(coin(frame * 22.5))
+    for zone, colour, heading in (("head_wind", "#c9772e", 180), ("tail_wind", "#24977f", 0), ("heavy", "#6a4fb0", 90),
+                                  ("light", "#3a9bd0", 270)):
+        yield f"post_{zone}", trimmed(zone_post(colour, heading))
+    # A coin lingers face on and flips through its edge between two frames, so that it always reads as a coin.
+    for frame, degrees in enumerate((0, 2, 5, 9, 15, 24, 38, 58, 122, 142, 156, 165, 171, 175, 178)):
+        yield f"coin_{frame}", trimmed(coin(degrees))
     for frame, pose in enumerate([(18, 1), (36, 7), (32, 5), (24, 2), (30, 4)]):
         yield f"pad_{frame}", trimmed(pad(*pose))
     yield "pad_rest_0", trimmed(pad())

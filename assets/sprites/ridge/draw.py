@@ -1,9 +1,10 @@
 """The ridge: jade limestone towers and pines in the morning."""
 from random import Random
 
-from buildings import SCHOOL, pagoda, pavilion
+from buildings import SCHOOL, pagoda, pavilion, stone_lantern
 from cutout import at, bar, brush, disc, lit, oval, shaded
-from flora import LEANING, UPRIGHT, fern, flowers, grass, pine
+from flora import LEANING, UPRIGHT, blossom_tree, fern, flowers, grass, pine
+from inlays import big_stone, jar, tablet
 from landscape import air, backdrop, birds, boulder, cloud_sea, karst, mist, pebbles, puffy_cloud, row, shrub, sun, wisps
 from paint import flat, line, polygon
 from paper import INK, JADE, TILE, WHITE, WOOD
@@ -11,7 +12,7 @@ from terrain import Ledge, Rock, ground, platform
 
 HAZE = "#f1efd6"
 STONE = "#4d6775"
-BARK, NEEDLES, BOULDER = "#7b9290", "#70ad97", "#98b2ae"
+BARK, NEEDLES, BOULDER = "#6c8480", "#5c9f86", "#8ca8a4"
 
 
 def sky(rng):
@@ -46,10 +47,9 @@ def clouds():
 
 
 def decor(rng):
-    rockery = (at(-14, 0, karst(rng, 110, 168, BOULDER, NEEDLES)) + at(-12, -160, pine(LEANING, BARK, NEEDLES), .36)
-               + at(44, 0, boulder(70, 54, BOULDER)) + shrub(-62, -2, 66, NEEDLES))
-    shelter = at(0, 0, pavilion(SCHOOL.hazy("#a9c9bd", .42)), .8) + shrub(-74, -2, 70, NEEDLES) + shrub(78, -1, 46, NEEDLES)
-    return [pine(UPRIGHT, BARK, NEEDLES), pine(LEANING, BARK, NEEDLES) + at(32, 0, boulder(48, 26, BOULDER)), rockery, shelter]
+    lantern = at(10, 0, stone_lantern(BOULDER, "#fdf3cf"), .8) + shrub(-34, -2, 66, NEEDLES) + shrub(44, -1, 36, NEEDLES)
+    plum = blossom_tree(rng, LEANING, BARK, "#f3e4dc") + shrub(30, -1, 50, NEEDLES)
+    return [pine(UPRIGHT, BARK, NEEDLES), pine(LEANING, BARK, NEEDLES) + at(32, 0, boulder(48, 26, BOULDER)), lantern, plum]
 
 
 def nearer_part(points, seed, rival, gap):
@@ -106,5 +106,6 @@ def sprites():
     yield from backdrop(sky(rng), skyline(rng), clouds(), decor(rng), tufts)
     hems = ["q14 13 30 0q18 17 34 0", "q10 11 20 0q12 18 25 0q10 10 19 0", "q19 18 38 0q13 12 26 0"]
     rock = Rock(shaded(STONE, .14), cobbles, "v3q-6 4-5 15t4 14q-5 5-4 15t5 14v3", "h4q3 13 16 12t15-6q6 7 14 4t11-10h4")
-    yield from ground(rock, Ledge(JADE, 16, hems, turf))
+    inlays = [big_stone(STONE), tablet(STONE), jar(STONE)]
+    yield from ground(rock, Ledge(JADE, 16, hems, turf), inlays)
     yield from platform(Ledge(WOOD, 19, ["h64"], planks))

@@ -130,6 +130,7 @@ def counters():
 def stretchable():
     """Yields (name, body, width, height, borders)."""
     yield "pill", flat(inset(64, 48, 0, 24), TINTABLE), 64, 48, (24, 23, 24, 23)
+    yield "tag", flat(inset(40, 34, 0, 9), INK, .9) + line(inset(40, 34, 3, 6.5), GOLD_LIGHT, 1, .6), 40, 34, (10, 10, 10, 10)
     yield "key_cap", key_cap(), 28, 28, (9, 9, 9, 11)
     yield "panel", panel(), 200, 200, (64, 64, 64, 64)
     yield "ribbon", ribbon(), 200, 64, (48, 0, 48, 0)

@@ -39,9 +39,9 @@ internal sealed class Decoration(PartGrid grid, string sheet, string partName, b
 
     private void Describe(MapNode description, Kind kind, int variant, Vec2 foot)
     {
+        // Never mirrored: trees and banners lean the way that their place's wind blows.
         var size = _dice.Between(SmallestSize, LargestSize);
-        description.Set("base", kind.Template).Set("position", foot)
-            .Set("scale", new Vec2(_dice.Value() < 0.5 ? -size : size, size));
+        description.Set("base", kind.Template).Set("position", foot).Set("scale", Vec2.One * size);
         description.At(nameof(SpriteRenderer)).Set("sprite", $"{sheet}/{kind.Sprite}_{variant}");
         if (varies)
             description.At("DisplayCom").Set("selfProbability", kind.Chance);

@@ -11,9 +11,16 @@ internal sealed class Terrain(PartGrid grid, string sheet, MapNode part, Action<
     private const double PlatformThickness = 0.1;
     private const int Fills = 4;
     private const int Caps = 3;
+    private const int Inlays = 3;
+
+    /// <summary>Every other row has one inlay in so many columns.</summary>
+    private const int InlaySpacing = 9;
+
+    /// <summary>Any number that differs from part to part, so that their inlays do too.</summary>
+    private readonly int _inlayShift = grid.Blocks().Count;
 
     /// <summary>How the names of a sheet's tiles begin.</summary>
-    public static IEnumerable<string> SpriteKinds => ["fill", "side", "under", "cap", "platform"];
+    public static IEnumerable<string> SpriteKinds => ["fill", "inlay", "side", "under", "cap", "platform"];
 
     public void Lay()
     {
@@ -25,8 +32,9 @@ internal sealed class Terrain(PartGrid grid, string sheet, MapNode part, Action<
                 AddPlatform(new Block(PartGrid.Platform, column, row, width, 1));
         }
 
-        // Back to front. A cell can show all five.
+        // Back to front. A cell can show several.
         AddTiles("Rock", (column, row) => grid.IsGround(column, row) ? $"fill_{Variant(column, row, Fills)}" : null);
+        AddTiles("Inlays", Inlay);
         AddTiles("LeftFaces", (column, row) => IsOpen(column, row, -1, 0) ? "side_left" : null);
         AddTiles("RightFaces", (column, row) => IsOpen(column, row, 1, 0) ? "side_right" : null);
         AddTiles("Undersides", (column, row) => IsOpen(column, row, 0, 1) ? "under" : null);
@@ -83,8 +91,22 @@ internal sealed class Terrain(PartGrid grid, string sheet, MapNode part, Action<
     private bool IsOpen(int column, int row, int right, int down) =>
         grid.IsGround(column, row) && !grid.IsGround(column + right, row + down);
 
-    private string? Cap(int column, int row) => !IsOpen(column, row, 0, -1) ? null
-        : (IsOpen(column, row, -1, 0), IsOpen(column, row, 1, 0)) switch
+    private bool IsTop(int column, int row) => IsOpen(column, row, 0, -1);
+
+    /// <summary>An inlay lies across the four cells round this one's upper left corner, and clear of the next inlay.</summary>
+    private string? Inlay(int column, int row)
+    {
+        var (slot, offset) = Math.DivRem(column, InlaySpacing);
+        var lot = slot + _inlayShift;
+        var isBuried = Enumerable.Range(column - 2, 4).All(x => grid.IsGround(x, row - 1) && grid.IsGround(x, row));
+        return isBuried && row % 2 == 0 && column > 0 && offset == Variant(lot, row, InlaySpacing - 3)
+            ? $"inlay_{(lot + row / 2) % Inlays}"
+            : null;
+    }
+
+    /// <summary>The turf is rounded off wherever it ends: at a drop, and against a wall.</summary>
+    private string? Cap(int column, int row) => !IsTop(column, row) ? null
+        : (!IsTop(column - 1, row), !IsTop(column + 1, row)) switch
         {
             (true, true) => "cap_single",
             (true, false) => "cap_left",

@@ -41,12 +41,14 @@ internal sealed class Zones(PartGrid grid, Legend legend, MapNode part, Action<P
     /// <summary>The post stands on the ground in the zone's outermost column; over a pit it is left out.</summary>
     private void AddEdge(ZoneSign sign, string name, double x, int column, int facing)
     {
-        var post = part.Child(name).Set("base", sign.Edge).Set("position", new Vec2(x, 0))
-            .Set("scale", new Vec2(facing, 1)).Child("Post");
+        var edge = part.Child(name).Set("base", sign.Edge).Set("position", new Vec2(x, 0));
+        edge.Child("Veil").Set("scale", new Vec2(facing, 1));
+
+        var post = edge.Child("Post");
         var row = Enumerable.Range(1, PartGrid.Rows - 1)
             .LastOrDefault(row => grid.IsGround(column, row) && !grid.IsGround(column, row - 1));
         if (row > 0)
-            post.Set("position", PartGrid.Corner(0.5, row));
+            post.Set("position", PartGrid.Corner(0.5 * facing, row));
         else
             post.Set("active", "false");
     }
