@@ -25,7 +25,8 @@ internal static class Controls
         foreach (var key in Keys)
             input.ReportKey(key, Raylib.IsKeyDown((KeyboardKey)key));
 
-        var (mouse, window) = (Raylib.GetMousePosition(), GameWindow.Bounds.Size);
+        var mouse = Raylib.GetMousePosition();
+        var window = GameWindow.Bounds.Size;
         var density = window.X / Math.Max(1, Raylib.GetScreenWidth());
         input.PointerPosition = new Vec2(mouse.X * density, window.Y - mouse.Y * density) - GameWindow.View.Min;
         input.ReportPointer(Raylib.IsMouseButtonDown(MouseButton.Left));

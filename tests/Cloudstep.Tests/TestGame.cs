@@ -68,6 +68,20 @@ public sealed class TestGame : HeadlessHost, IGameUser
 
     public T? Window<T>() where T : UIWindow => Stage.Scene.FindAll<T>().Find(window => window.IsRunning);
 
+    /// <summary>Waits for the result window, and then for it to come to rest.</summary>
+    public UIResult WaitForResult(double settling = 0)
+    {
+        WaitUntil(() => Window<UIResult>() is not null, mostSeconds: 5);
+        Wait(settling);
+        return Window<UIResult>()!;
+    }
+
+    public bool Sounds(string clip) => Stage.Mixer.Voices.Any(voice => voice.Clip == Load<AudioClip>(clip));
+
+    public void Equip(string sword = "Jade") => Hero.EquipWeapon(Load<FlyingSwordConfig>($"swords/{sword}"));
+
+    public GameObjectPool PoolOf(string template) => PoolManager.GetGameObjectPool(Load<SceneObject>(template));
+
     /// <summary>Clicks where a control is on the screen; whatever covers it gets the click instead.</summary>
     public void Click(Component control) => Click(PlaceOf(control));
 
@@ -92,8 +106,7 @@ public sealed class TestGame : HeadlessHost, IGameUser
     }
 
     /// <summary>Stands a pooled copy of a template in the world, this far ahead of the character and above the ground.</summary>
-    public T Place<T>(string template, double ahead, double height = 0) where T : class => PoolManager
-        .GetGameObjectPool(Load<SceneObject>(template))
+    public T Place<T>(string template, double ahead, double height = 0) where T : class => PoolOf(template)
         .Get(new Vec2(Hero.Position.X + ahead, GroundY + height), this.InWhereTransform())
         .Get<T>();
 

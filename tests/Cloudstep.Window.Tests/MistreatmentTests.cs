@@ -56,7 +56,8 @@ public class MistreatmentTests
         using var game = new RunningGame(installation);
         game.PressUntil("d", () => game.Errors.Count > 1, "a save to fail");
 
-        var (before, view) = (game.Capture(), new Rect(Vec2.Zero, new Vec2(1280, 720)));
+        var before = game.Capture();
+        var view = new Rect(Vec2.Zero, new Vec2(1280, 720));
         game.WaitToSee(picture => picture.ShareChanged(before, view) > 0.1);
 
         Assert.Contains("LastPosition", Assert.Single(game.Errors.Skip(1)));

@@ -15,15 +15,18 @@ internal sealed class GlyphPicture
     public unsafe GlyphPicture(Font font, byte[] file, char character, float size, float swell)
     {
         // The library sizes a font by its line, in whole pixels, and measures from the line's top.
-        var (line, code) = ((int)MathF.Round(size * font.LineHeight), (int)character);
+        var line = (int)MathF.Round(size * font.LineHeight);
+        var code = (int)character;
         PixelsPerSize = line / font.LineHeight;
         GlyphInfo* shape;
         fixed (byte* data = file)
             shape = Raylib.LoadFontData(data, file.Length, line, &code, 1, FontType.Default);
 
-        var (image, radius) = (shape->Image, swell * PixelsPerSize);
+        var image = shape->Image;
+        var radius = swell * PixelsPerSize;
         var margin = (int)MathF.Ceiling(radius) + 1;
-        (Width, Height) = (image.Width + 2 * margin, image.Height + 2 * margin);
+        Width = image.Width + 2 * margin;
+        Height = image.Height + 2 * margin;
         FromPen = new Vector2(shape->OffsetX - margin, shape->OffsetY - (int)(font.Ascent * PixelsPerSize) - margin);
         Coverage = new byte[Width * Height];
         var pixels = new Span<byte>(image.Data, image.Width * image.Height);

@@ -27,7 +27,9 @@ internal sealed unsafe partial class ShaderProgram
         if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
             throw new FatalException("This display's OpenGL cannot compile the game's shader.");
 
-        (_viewSize, _time, _spriteArea) = (Locate("viewSize"), Locate("time"), Locate("spriteArea"));
+        _viewSize = Locate("viewSize");
+        _time = Locate("time");
+        _spriteArea = Locate("spriteArea");
         _properties = [.. PropertyLine().Matches(fragment).Select(ToProperty).Where(property => property.Location >= 0)];
     }
 
@@ -40,7 +42,8 @@ internal sealed unsafe partial class ShaderProgram
 
     public void Set(Material material, Sprite sprite)
     {
-        var (low, high) = (sprite.Uv(Vec2.Zero), sprite.Uv(Vec2.One));
+        var low = sprite.Uv(Vec2.Zero);
+        var high = sprite.Uv(Vec2.One);
         Set(_spriteArea, new Vector4((float)low.X, (float)low.Y, (float)high.X, (float)high.Y), ShaderUniformDataType.Vec4);
 
         // A number is kept in a colour's first channel, which is all that a float uniform reads.

@@ -16,7 +16,8 @@ public class ContainerTests
     [Fact]
     public void A_send_skips_listeners_that_leave_or_join_during_it()
     {
-        var (bus, heard) = (new EventBus(), new List<string>());
+        var bus = new EventBus();
+        var heard = new List<string>();
         Subscription? leaver = null;
         bus.Listen<int>(number =>
         {
@@ -35,7 +36,9 @@ public class ContainerTests
     public void A_bindable_tells_of_changes_only_and_only_while_the_listeners_object_exists()
     {
         using var box = new Sandbox();
-        var (owner, coins, seen) = (Probe.Create("Label"), new Bindable<int>(1), new List<int>());
+        var owner = Probe.Create("Label");
+        var coins = new Bindable<int>(1);
+        var seen = new List<int>();
         coins.Follow(seen.Add).Until(owner);
         coins.Value = 1;
         coins.Value = 2;
@@ -51,7 +54,8 @@ public class ContainerTests
     public void A_placed_service_is_the_one_even_when_asked_for_before_its_turn()
     {
         using var box = new Sandbox(("templates/Town.yaml", "{active: false, Probe: , children: {Bank: {Bank: {rate: 5}}}}"));
-        var (town, rate) = (box.Spawn("Town"), 0);
+        var town = box.Spawn("Town");
+        var rate = 0;
         town.Get<Probe>().On("create", () => rate = Bank.Instance.rate);
 
         town.Active = true;

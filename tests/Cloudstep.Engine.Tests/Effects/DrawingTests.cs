@@ -49,7 +49,8 @@ public class DrawingTests
         animator.Play("jump");
         Assert.Equal("death art/tile_1", After(1));
 
-        (animator.Object.Active, animator.Object.Active) = (false, true);
+        animator.Object.Active = false;
+        animator.Object.Active = true;
         Assert.Equal("idle art/tile_0", After(0.05));
 
         string After(double seconds)

@@ -6,7 +6,9 @@ public class EffectTests
     public void A_sequence_runs_its_parts_in_turn_each_from_the_value_it_finds()
     {
         using var box = new Sandbox();
-        var (owner, a, b) = (Probe.Create("A"), 0f, 0f);
+        var owner = Probe.Create("A");
+        var a = 0f;
+        var b = 0f;
         new TweenSequence()
             .Append(Tween.Float(() => a, value => a = value, 8, 0.2).OnComplete(() => owner.Note("part")))
             .Join(Tween.Float(() => b, value => b = value, 1, 0.1))
@@ -25,7 +27,9 @@ public class EffectTests
     public void A_pause_holds_a_tween_unless_it_runs_in_real_time_and_a_kill_leaves_it_where_it_is()
     {
         using var box = new Sandbox();
-        var (owner, scaled, real) = (Probe.Create("A"), 0f, 0f);
+        var owner = Probe.Create("A");
+        var scaled = 0f;
+        var real = 0f;
         box.Stage.Clock.Scale = 0;
         Tween.Float(() => 0, value => scaled = value, 4, 0.2).Play(owner);
         var tween = Tween.Float(() => 0, value => real = value, 4, 0.2).InRealTime()
@@ -92,7 +96,8 @@ public class EffectTests
 
         box.Wait(0.15);
         Assert.Equal("Imp.ha Imp.ho Imp.ha", Journal.Take("ha", "ho"));
-        (imp.Active, imp.Active) = (false, true);
+        imp.Active = false;
+        imp.Active = true;
         box.Frame();
         Assert.Equal("Imp.ha", Journal.Take("ha", "ho"));
     }
@@ -104,7 +109,8 @@ public class EffectTests
     {
         using var box = new Sandbox([.. Media.Files, ("templates/Bell.yaml", "AudioSource: {clip: beep, playOnEnable: true}")]);
         var source = box.Spawn("Bell").Get<AudioSource>();
-        (source.Pitch, box.Stage.Clock.Scale) = (pitch, 0);
+        source.Pitch = pitch;
+        box.Stage.Clock.Scale = 0;
 
         source.Pause();
         box.Wait(1);
@@ -118,7 +124,8 @@ public class EffectTests
     public void A_loop_outlasts_a_sound_played_over_it_and_ends_with_its_object()
     {
         using var box = new Sandbox([.. Media.Files, ("templates/Bell.yaml", "AudioSource: {clip: beep, loop: true}")]);
-        var (source, voices) = (box.Spawn("Bell").Get<AudioSource>(), box.Stage.Mixer.Voices);
+        var source = box.Spawn("Bell").Get<AudioSource>();
+        var voices = box.Stage.Mixer.Voices;
 
         source.PlayOnce(source.Clip);
         source.Play();
@@ -164,7 +171,11 @@ public class EffectTests
     {
         public int Plays { get; private set; }
 
-        protected override void OnPlay() => (IsPlaying, Plays) = (true, Plays + 1);
+        protected override void OnPlay()
+        {
+            IsPlaying = true;
+            Plays++;
+        }
 
         protected override void OnFrame(double seconds)
         {

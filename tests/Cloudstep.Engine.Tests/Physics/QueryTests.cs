@@ -19,13 +19,15 @@ public class QueryTests
     public void Overlaps_agree_with_the_reference(double distance)
     {
         using var box = new Sandbox();
-        var (physics, origin) = (box.Stage.Physics, new Vec2(distance, -distance));
+        var physics = box.Stage.Physics;
+        var origin = new Vec2(distance, -distance);
         List<Collider> found = [];
 
         Sample(Gen.Select(Figures, Figures), sample =>
         {
             var (target, query) = sample;
-            var (collider, circle) = (Place(target, origin), new Figure(query.Center, Vec2.One * query.Size.X, true));
+            var collider = Place(target, origin);
+            var circle = new Figure(query.Center, Vec2.One * query.Size.X, true);
 
             physics.OverlapBox(Rect.Around(origin + query.Center, query.Size), LayerMask.All, found);
             Judge(query with { Round = false });
@@ -50,7 +52,8 @@ public class QueryTests
     public void Casts_stop_where_the_reference_first_touches(double distance, bool ray)
     {
         using var box = new Sandbox();
-        var (physics, origin) = (box.Stage.Physics, new Vec2(distance, -distance));
+        var physics = box.Stage.Physics;
+        var origin = new Vec2(distance, -distance);
         var angles = Gen.OneOf(Gen.Int[0, 3].Select(quarter => quarter * 90.0), Gen.Int[0, 3599].Select(tenth => tenth / 10.0));
 
         Sample(Gen.Select(Figures.Array[1, 3], Points, Vectors(0.01, 1), angles), sample =>
@@ -97,10 +100,14 @@ public class QueryTests
     /// <summary>Mirrored, scaled and offset, so that the collider's way into the world is tried too.</summary>
     private static Collider Place(Figure figure, Vec2 origin)
     {
-        var (holder, scale, offset) = (SceneObject.Create("Figure"), new Vec2(-2, 0.5), Vec2.One);
-        (holder.LocalScale, holder.Position) = (scale, origin + figure.Center - offset * scale);
+        var holder = SceneObject.Create("Figure");
+        var scale = new Vec2(-2, 0.5);
+        var offset = Vec2.One;
+        holder.LocalScale = scale;
+        holder.Position = origin + figure.Center - offset * scale;
         var collider = holder.Add<Collider>(figure.Round ? new CapsuleCollider() : new BoxCollider());
-        (collider.Size, collider.Offset) = (figure.Size / Vec2.Abs(scale), offset);
+        collider.Size = figure.Size / Vec2.Abs(scale);
+        collider.Offset = offset;
         return collider;
     }
 

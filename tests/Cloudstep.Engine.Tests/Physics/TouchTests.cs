@@ -16,7 +16,8 @@ public sealed class TouchTests : IDisposable
     {
         _box.Spawn("Zone");
         _box.Spawn("Ghost");
-        var (hero, ball) = (_box.Spawn("Hero", new Vec2(9, 0)), _box.Spawn("Ball"));
+        var hero = _box.Spawn("Hero", new Vec2(9, 0));
+        var ball = _box.Spawn("Ball");
         Assert.Equal("Zone.enter(Ball) Zone.stay(Ball)", Step());
         Assert.Equal("Zone.stay(Ball)", Step());
 
@@ -31,7 +32,8 @@ public sealed class TouchTests : IDisposable
     [InlineData("reused", "Zone.exit(Hero) Hero.exit(Zone) Zone.enter(Hero) Hero.enter(Zone) Zone.stay(Hero) Hero.stay(Zone)")]
     public void What_goes_while_inside_exits(string fate, string calls)
     {
-        var (zone, hero) = (_box.Spawn("Zone"), _box.Spawn("Hero"));
+        var zone = _box.Spawn("Zone");
+        var hero = _box.Spawn("Hero");
         Step();
 
         switch (fate)
@@ -59,8 +61,10 @@ public sealed class TouchTests : IDisposable
     [Fact]
     public void Solids_make_one_contact_with_their_relative_velocity_and_pass_through()
     {
-        var (hero, ball) = (_box.Spawn("Hero"), _box.Spawn("Ball", new Vec2(2, 0)));
-        (hero.Get<Body>().Velocity, ball.Get<Body>().Velocity) = (new Vec2(3, 0), new Vec2(-1, 0));
+        var hero = _box.Spawn("Hero");
+        var ball = _box.Spawn("Ball", new Vec2(2, 0));
+        hero.Get<Body>().Velocity = new Vec2(3, 0);
+        ball.Get<Body>().Velocity = new Vec2(-1, 0);
 
         _box.Wait(1);
         Assert.Equal("Hero.contact(Ball)", Journal.Take("contact", "enter", "exit"));
@@ -71,7 +75,8 @@ public sealed class TouchTests : IDisposable
     [Fact]
     public void Setting_an_ancestors_position_moves_colliders_at_once_and_drops_a_pending_move()
     {
-        var (cart, hero) = (SceneObject.Create("Cart"), _box.Spawn("Hero"));
+        var cart = SceneObject.Create("Cart");
+        var hero = _box.Spawn("Hero");
         hero.SetParent(cart);
         List<Collider> found = [];
         hero.Get<Probe>().On("step", () =>

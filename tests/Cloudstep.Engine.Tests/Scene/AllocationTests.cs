@@ -29,7 +29,8 @@ public class AllocationTests
         var pacers = Enumerable.Range(-4, 9).Select(x => box.Spawn("Pacer", new Vec2(x, 0)).Get<Pacer>()).ToList();
         box.Wait(8);
 
-        var (before, entries) = (GC.GetAllocatedBytesForCurrentThread(), pacers[0].Entries);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var entries = pacers[0].Entries;
         box.Tap(Key.J);
         box.Wait(2);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

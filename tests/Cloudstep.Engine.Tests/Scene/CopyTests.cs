@@ -17,7 +17,8 @@ public class CopyTests
     public void A_copy_of_a_live_object_redirects_only_the_references_into_itself()
     {
         using var box = new Sandbox(Files);
-        var (first, outsider) = (box.Spawn("Sling").Get<Holder>(), SceneObject.Create("Outsider"));
+        var first = box.Spawn("Sling").Get<Holder>();
+        var outsider = SceneObject.Create("Outsider");
         first.things.Add(outsider);
         first.count = 7;
 
@@ -33,12 +34,19 @@ public class CopyTests
     {
         using var box = new Sandbox(Files);
         var sling = box.Spawn("Sling");
-        var (holder, pouch) = (sling.Get<Holder>(), sling.FindChild("Pouch")!);
-        var (collider, guest) = (pouch.Get<Collider>(), box.Stage.Content.Load<SceneObject>("Stone")!.Copy(sling, Vec2.One));
+        var holder = sling.Get<Holder>();
+        var pouch = sling.FindChild("Pouch")!;
+        var collider = pouch.Get<Collider>();
+        var guest = box.Stage.Content.Load<SceneObject>("Stone")!.Copy(sling, Vec2.One);
         sling.Active = false;
         sling.Revert();
-        (holder.count, holder.Reach, collider.Enabled, collider.Size) = (0, null, false, Vec2.One);
-        (sling.LocalScale, pouch.LocalPosition, pouch.Active) = (Vec2.One, Vec2.Zero, false);
+        holder.count = 0;
+        holder.Reach = null;
+        collider.Enabled = false;
+        collider.Size = Vec2.One;
+        sling.LocalScale = Vec2.One;
+        pouch.LocalPosition = Vec2.Zero;
+        pouch.Active = false;
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         sling.Revert();
@@ -53,8 +61,10 @@ public class CopyTests
     public void Nothing_from_an_ended_life_touches_the_next()
     {
         using var box = new Sandbox();
-        var (reused, other) = (Probe.Create("Reused"), Probe.Create("Other"));
-        var (oldLife, otherLife) = (new LifeRef<Probe>(reused), new LifeRef<Probe>(other));
+        var reused = Probe.Create("Reused");
+        var other = Probe.Create("Other");
+        var oldLife = new LifeRef<Probe>(reused);
+        var otherLife = new LifeRef<Probe>(other);
         var tween = Tween.Float(() => 0, _ => reused.Note("tween"), 1, 1).OnKill(() => reused.Note("tween")).Play(reused);
         reused.Object.DestroyAfter(0.1);
         other.Object.DestroyAfter(0.1);

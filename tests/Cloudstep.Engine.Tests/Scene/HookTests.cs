@@ -50,7 +50,8 @@ public class HookTests
     public void What_appears_in_the_middle_of_a_frame_starts_before_any_step(string hook)
     {
         using var box = new Sandbox();
-        var (maker, woken) = (Probe.Create("Maker"), Probe.Create("Woken"));
+        var maker = Probe.Create("Maker");
+        var woken = Probe.Create("Woken");
         woken.Object.Active = false;
         maker.On(hook, () =>
         {
@@ -81,7 +82,8 @@ public class HookTests
         using var box = new Sandbox(Family);
         var family = box.Spawn("Family");
         family.Active = true;
-        var (elder, younger) = (family.FindChild("Elder")!, family.FindChild("Younger")!);
+        var elder = family.FindChild("Elder")!;
+        var younger = family.FindChild("Younger")!;
         family.Get<Probe>().On("destroy", () => younger.SetParent(null));
 
         elder.Destroy();

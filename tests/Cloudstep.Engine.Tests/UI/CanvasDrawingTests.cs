@@ -82,12 +82,14 @@ public class CanvasDrawingTests
                   children: {Picture: {UIRect: {size: 900}, Image: {sprite: ui/plain}}}
             """);
         var list = bench.Draw();
-        var (stencil, painted) = (0, 0);
+        var stencil = 0;
+        var painted = 0;
         foreach (var (_, _, _, _, state, first, count) in list.Batches)
         {
             for (var quad = first; quad < first + count; quad += 4)
             {
-                var (low, high) = (list.Vertices[quad].Position, list.Vertices[quad + 2].Position);
+                var low = list.Vertices[quad].Position;
+                var high = list.Vertices[quad + 2].Position;
                 var passes = state.Test == StencilTest.Always || ((stencil ^ state.Reference) & state.ReadMask) == 0;
                 if (!passes || x < low.X || x > high.X || y > low.Y || y < high.Y)
                     continue;

@@ -64,7 +64,8 @@ public class LayoutTests
               LabelFitter: {label: ./Text, padding: 10, maxWidth: 100}
               children: {Text: {Label: {size: 20}}}
             """);
-        var (bubble, label) = (bench["Bubble"].Get<UIRect>(), bench["Bubble/Text"].Get<Label>());
+        var bubble = bench["Bubble"].Get<UIRect>();
+        var label = bench["Bubble/Text"].Get<Label>();
 
         label.Text = "踏云";
         Assert.Equal(new Vec2(60, 40), bubble.Rect.Size);

@@ -41,7 +41,8 @@ public class SavedStateTests
     [Fact]
     public void Progress_is_read_and_written_byte_for_byte_where_numbers_have_a_decimal_comma()
     {
-        var (usual, comma) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
+        var usual = CultureInfo.CurrentCulture;
+        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         comma.NumberFormat = new() { NumberDecimalSeparator = ",", NumberGroupSeparator = ".", NegativeSign = "−" };
         CultureInfo.CurrentCulture = comma;
         try
@@ -98,7 +99,9 @@ public class SavedStateTests
         using var game = new TestGame(
             ("PlayerModel_HistoryScores", """ { "WindSub": 12 } """), ("PlayerModel_HistoryDistances", """{"Normal":5.0}"""));
         var run = game.WorldModel();
-        (run.PartArea, run.Score.Value, run.Distance.Value) = (EPartArea.WindSub, 12, 0.5f);
+        run.PartArea = EPartArea.WindSub;
+        run.Score.Value = 12;
+        run.Distance.Value = 0.5f;
 
         game.PlayerModel().UpdateHistory();
 

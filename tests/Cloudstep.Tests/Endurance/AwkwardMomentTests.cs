@@ -15,7 +15,7 @@ public class AwkwardMomentTests
         game.Click(game.Main.btnSetting);
 
         Assert.Null(game.Window<UISetting>());
-        game.WaitUntil(() => game.Window<UIResult>() is not null, 5);
+        game.WaitForResult();
     }
 
     [Fact]
@@ -37,9 +37,7 @@ public class AwkwardMomentTests
         game.Enter("Guide");
         game.WaitUntil(() => game.Hero.InFlagType == EFlagType.GuideWait);
         game.Hero.BeKill(null);
-        game.WaitUntil(() => game.Window<UIResult>() is not null, 5);
-        game.Wait(2);
-        game.Click(game.Window<UIResult>()!.btnAdv);
+        game.Click(game.WaitForResult(settling: 2).btnAdv);
         game.WaitUntil(() => game.Hero.InFlagType == EFlagType.GuideWait);
         game.Wait(1);
 

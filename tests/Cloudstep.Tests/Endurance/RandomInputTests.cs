@@ -29,7 +29,9 @@ public class RandomInputTests(ITestOutputHelper output)
         if (Openings[seed % Openings.Length] is { } world)
             game.Enter(world);
 
-        var (monkey, referee, seen) = (new Monkey(game, seed), new Referee(game), new List<string>());
+        var monkey = new Monkey(game, seed);
+        var referee = new Referee(game);
+        var seen = new List<string>();
         for (var frame = 0; frame < FramesPerSeed; frame++)
         {
             var fault = Xunit.Record.Exception(() =>
@@ -63,7 +65,8 @@ public class RandomInputTests(ITestOutputHelper output)
 
     private static IEnumerable<string> States(TestGame game)
     {
-        var (hero, place) = (game.Hero, game.World()?.Config.Name ?? "Home");
+        var hero = game.Hero;
+        var place = game.World()?.Config.Name ?? "Home";
         (bool Holds, string Name)[] states =
         [
             (true, place),

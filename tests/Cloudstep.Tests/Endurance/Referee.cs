@@ -39,7 +39,8 @@ internal sealed class Referee(TestGame game)
 
     private void CheckCounts()
     {
-        var (run, hero) = (game.WorldModel(), game.Hero);
+        var run = game.WorldModel();
+        var hero = game.Hero;
         float[] counts =
         [
             run.Coin.Value, run.Kill.Value, run.Diamond.Value, game.BagModel().GetCount(ConstBag.Diamond),
@@ -64,7 +65,9 @@ internal sealed class Referee(TestGame game)
     /// <summary>There is always a way on.</summary>
     private void CheckWindows()
     {
-        var (isDead, result, now) = (game.Hero.IsDeath, Windows.Get<UIResult>(), game.Stage.Clock.Time);
+        var isDead = game.Hero.IsDeath;
+        var result = Windows.Get<UIResult>();
+        var now = game.Stage.Clock.Time;
         _lastAlive = isDead ? _lastAlive : now;
         Assert.True(isDead == Windows.Get<UIMain>() is null, "The controls are there exactly while the character lives.");
         Assert.False(result is not null && !isDead, "The result shows over a living character.");

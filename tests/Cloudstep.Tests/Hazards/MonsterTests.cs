@@ -68,7 +68,8 @@ public sealed class MonsterTests
     public void A_hopper_keeps_within_a_tile_of_its_place(int frameRate)
     {
         using var game = HazardGame.Arena();
-        (game.FrameRate, game.Hero.InFlagType) = (frameRate, EFlagType.FireCamp);
+        game.FrameRate = frameRate;
+        game.Hero.InFlagType = EFlagType.FireCamp;
         var hopper = game.Place<MonsterView>("monsters/Hopper", 6);
         List<double> gaps = [];
         for (var i = 0; i < 200; i++)
@@ -102,14 +103,14 @@ public sealed class MonsterTests
     public void A_talisman_sends_a_missile_that_kills_unless_the_monster_went_back_to_its_pool(bool isReused)
     {
         using var game = HazardGame.Arena();
-        game.Hero.EquipWeapon(game.Load<FlyingSwordConfig>("swords/Jade"));
+        game.Equip();
         game.Place<ItemView>("items/Talisman", 1, 0.4);
         var bat = game.Place<MonsterView>("monsters/Bat", 8, 2.5);
         game.WaitUntil(() => game.Stage.Scene.FindAll<MissileView>().Count > 0, 1);
 
         if (isReused)
         {
-            PoolManager.GetGameObjectPool(game.Load<SceneObject>("monsters/Bat")).Return(bat.Object);
+            game.PoolOf("monsters/Bat").Return(bat.Object);
             Assert.Same(bat, game.Place<MonsterView>("monsters/Bat", 7, 2.5));
         }
 

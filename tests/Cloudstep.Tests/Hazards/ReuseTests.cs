@@ -42,7 +42,7 @@ public sealed class ReuseTests
         using var game = HazardGame.Arena();
         game.FrameRate = 60;
         game.Hero.ResumeHeal(20, isExt: false);
-        var pool = PoolManager.GetGameObjectPool(game.Load<SceneObject>(template));
+        var pool = game.PoolOf(template);
         List<string> frames = [];
         HashSet<SceneObject> copies = [];
 

@@ -102,7 +102,8 @@ public sealed class TrapTests
             game.WaitUntil(() => Lag(game) < 0.001, 2);
             game.WaitUntil(() => game.Hero.TeleportToPortal is null && TimerManager.TimeScale == 1, 1);
 
-            var (parts, view) = (game.World()!.Parts, Camera.Main!.View);
+            var parts = game.World()!.Parts;
+            var view = Camera.Main!.View;
             Assert.True(parts[0].Position.X <= view.Min.X && parts[^1].Position.X >= view.Max.X);
             Assert.All(parts.Zip(parts.Skip(1)), pair =>
                 Assert.Equal(pair.First.Position.X + pair.First.Width, pair.Second.Position.X, 0.001));

@@ -67,7 +67,7 @@ public sealed class TurretTests
         game.RunUpTo(game.Next<BulletView>(), 1.8);
         game.Click(game.Main.btnBounce);
 
-        game.WaitUntil(() => game.Stage.Mixer.Voices.Any(voice => voice.Clip == game.Load<AudioClip>("parry_hit")), 1);
+        game.WaitUntil(() => game.Sounds("parry_hit"), 1);
         game.WaitUntil(() => turret.IsDeath, 3);
         game.Wait(0.3);
 

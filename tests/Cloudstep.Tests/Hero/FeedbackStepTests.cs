@@ -10,7 +10,8 @@ public sealed class FeedbackStepTests : IDisposable
     [Fact]
     public void A_move_goes_out_and_back_and_when_stopped_jumps_to_its_far_end()
     {
-        var (from, to) = (SceneObject.Create("From"), SceneObject.Create("To"));
+        var from = SceneObject.Create("From");
+        var to = SceneObject.Create("To");
         to.Position = new Vec2(4, 2);
         var player = Play(new MoveToFeedback { Target = _owner, From = from, To = to, AnimatePositionDuration = 2 });
         _game.Wait(1);
@@ -40,7 +41,8 @@ public sealed class FeedbackStepTests : IDisposable
     [Fact]
     public void A_spawned_object_is_turned_with_its_spawner_and_outlives_it_for_its_lifetime()
     {
-        (_owner.Rotation, _owner.LocalScale) = (90, new Vec2(-1, 1));
+        _owner.Rotation = 90;
+        _owner.LocalScale = new Vec2(-1, 1);
         Play(new SpawnObjectFeedback
         {
             template = _game.Load<SceneObject>("effects/Afterimage"),

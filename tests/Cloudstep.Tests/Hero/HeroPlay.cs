@@ -16,10 +16,6 @@ internal static class HeroPlay
 
         public IEnumerable<string> PopUps => game.Hero.Object.FindBelow<PopUpCom>().Select(popUp => popUp.txtValue.Text);
 
-        public bool Sounds(string clip) => game.Stage.Mixer.Voices.Any(voice => voice.Clip == game.Load<AudioClip>(clip));
-
-        public void Equip(string sword = "Jade") => game.Hero.EquipWeapon(game.Load<FlyingSwordConfig>($"swords/{sword}"));
-
         public void WaitForLanding() =>
             game.WaitUntil(() => game.Hero.Movement.State is EMovementState.Ground or EMovementState.Platform);
 

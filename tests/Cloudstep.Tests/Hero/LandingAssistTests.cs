@@ -36,7 +36,7 @@ public sealed class LandingAssistTests : IDisposable
         _game.Wait(1);
         Assert.Equal((true, true, 1), Seen);
 
-        PoolManager.GetGameObjectPool(_game.Load<SceneObject>("monsters/Imp")).Return(imp.Object);
+        _game.PoolOf("monsters/Imp").Return(imp.Object);
         Assert.Equal((false, false, 1), Seen);
         Assert.Same(imp, _game.PlaceImp(ahead: 0));
         Assert.Equal((true, true, 0.5f), Seen);

@@ -18,7 +18,7 @@ public sealed class PickUpTests
             item.Position = game.Hero.Position;
             game.Wait(0.1);
             Assert.DoesNotContain(item.Object.FindBelow<SpriteRenderer>(), picture => picture.IsRunning);
-            PoolManager.GetGameObjectPool(game.Load<SceneObject>(template)).Return(item.Object);
+            game.PoolOf(template).Return(item.Object);
         }
 
         Assert.Equal((coins, (health, extra)), (game.WorldModel().Coin.Value, game.Hearts));
@@ -49,7 +49,8 @@ public sealed class PickUpTests
         game.Equip(sword);
         for (var shot = 0; shot < 12; shot++)
         {
-            var (far, near) = (game.PlaceImp(ahead: 8), game.PlaceImp(ahead: 6));
+            var far = game.PlaceImp(ahead: 8);
+            var near = game.PlaceImp(ahead: 6);
             game.Place<UseWeaponView>("items/Talisman", ahead: 0, height: 0.5);
             game.WaitUntil(() => near.IsDeath, mostSeconds: 1.5);
             Assert.False(far.IsDeath);

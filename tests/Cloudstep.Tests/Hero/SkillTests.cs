@@ -96,7 +96,7 @@ public sealed class SkillTests
     {
         using var game = HeroPlay.Arena();
         game.Hero.AttributeSetCom!.SetFloat(EAttribute.MoveSpeed, 0);
-        var pool = PoolManager.GetGameObjectPool(game.Load<SceneObject>("projectiles/Bullet"));
+        var pool = game.PoolOf("projectiles/Bullet");
         game.Send<OptionBounceEvent>();
         for (var life = 0; life < 2; life++)
         {

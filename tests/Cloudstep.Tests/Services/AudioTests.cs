@@ -106,7 +106,8 @@ public class AudioTests : Bench
     [Fact]
     public void The_settings_and_the_mute_reach_every_channel_also_sources_made_later()
     {
-        var (settings, clip) = (GameApp.Instance.Get<SettingModel>(), Clip("music_home"));
+        var settings = GameApp.Instance.Get<SettingModel>();
+        var clip = Clip("music_home");
         Audio.PlayBackgroundMusic(clip);
         Audio.PlaySingleSound(clip);
         Audio.PlayMultipleSound(clip);

@@ -11,8 +11,10 @@ public class PoolTests : Bench
     [Fact]
     public void The_oldest_idle_object_comes_back_placed_active_and_as_authored()
     {
-        var (hand, bag) = (SceneObject.Create("Hand"), SceneObject.Create("Bag"));
-        var (first, second) = (Pool.Get(Vec2.One, hand), Pool.Get(Vec2.One));
+        var hand = SceneObject.Create("Hand");
+        var bag = SceneObject.Create("Bag");
+        var first = Pool.Get(Vec2.One, hand);
+        var second = Pool.Get(Vec2.One);
         first.LocalScale = Vec2.Zero;
         first.DestroyAfter(1);
         Pool.Return(first);
@@ -30,7 +32,8 @@ public class PoolTests : Bench
     [Fact]
     public void An_object_that_is_returned_twice_or_destroyed_while_idle_is_not_handed_out_for_it()
     {
-        var (lost, twice) = (Pool.Get(Vec2.Zero), Pool.Get(Vec2.Zero));
+        var lost = Pool.Get(Vec2.Zero);
+        var twice = Pool.Get(Vec2.Zero);
         Array.ForEach([lost, twice, twice, null], Pool.Return);
         lost.Destroy();
 
@@ -43,7 +46,8 @@ public class PoolTests : Bench
     public void A_released_pool_destroys_its_objects_as_they_come_back_and_spares_its_successor()
     {
         var released = Pool;
-        var (idle, inUse) = (released.Get(Vec2.Zero), released.Get(Vec2.Zero));
+        var idle = released.Get(Vec2.Zero);
+        var inUse = released.Get(Vec2.Zero);
         released.Return(idle);
         PoolManager.ReleaseGameObjectPool(_template);
         var successor = Pool;
@@ -61,7 +65,8 @@ public class PoolTests : Bench
     [Fact]
     public void An_owners_pool_goes_with_it_and_leaves_the_global_one_alone()
     {
-        var (global, owner) = (Pool, SceneObject.Create("Owner"));
+        var global = Pool;
+        var owner = SceneObject.Create("Owner");
         var owned = PoolManager.GetGameObjectPool(_template, owner);
         Assert.NotSame(global, owned);
         Assert.Same(owned, PoolManager.GetGameObjectPool(_template, owner));

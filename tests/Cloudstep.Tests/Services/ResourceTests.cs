@@ -15,8 +15,10 @@ public class ResourceTests : Bench
     [Fact]
     public void A_copy_is_active_and_unturned_at_its_world_position_or_gone_if_it_lacks_the_component()
     {
-        var (template, parent) = (Template("Bell", new AudioSource()), SceneObject.Create("Tower"));
-        (template.LocalRotation, parent.Position) = (30, new Vec2(5, 5));
+        var template = Template("Bell", new AudioSource());
+        var parent = SceneObject.Create("Tower");
+        template.LocalRotation = 30;
+        parent.Position = new Vec2(5, 5);
 
         var bell = ResourceManager.Instantiate<AudioSource>(template, Vec2.One, parent)!;
         Assert.Null(ResourceManager.Instantiate<Camera>(template, Vec2.One, parent));
@@ -31,7 +33,8 @@ public class ResourceTests : Bench
     {
         Stage.Screen.Size = new Vec2(200, 100);
         var camera = SceneObject.Create("Camera");
-        (camera.Tag, camera.Position) = (ConstTag.MainCamera, Vec2.Up);
+        camera.Tag = ConstTag.MainCamera;
+        camera.Position = Vec2.Up;
         camera.Add(new Camera { Size = 5 });
         var boxes = Array.ConvertAll<Vec2, Collider>([new(110.4, 6.4), new(110.6, 0), new(100, 6.6)], place =>
             ResourceManager.Instantiate<BoxCollider>(Template("Box", new BoxCollider { Size = Vec2.One }), place)!);

@@ -13,7 +13,8 @@ public class StartUpTests : Bench
         var loading = UIManager.Instance.Get<UILoading>()!;
         Assert.Equal(Texts(1003, 1002, 1000), tips);
         Assert.Equal(LanguageManager.Get(1999), loading.txtTips.Text);
-        var (app, configs) = (GameApp.Instance, ConfigManager.Instance);
+        var app = GameApp.Instance;
+        var configs = ConfigManager.Instance;
         Assert.Equal(ELocation.None, app.Get<PlayerModel>().InWhere.Value);
 
         Host.Frame();

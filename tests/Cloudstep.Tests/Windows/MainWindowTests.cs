@@ -22,8 +22,10 @@ public sealed class MainWindowTests : IDisposable
     public void The_bests_are_those_of_the_world_entered_and_follow_the_language()
     {
         var player = _game.PlayerModel();
-        (player.HistoryScores[EPartArea.Normal], player.HistoryDistances[EPartArea.Normal]) = (11, 22);
-        (player.HistoryScores[EPartArea.WindSub], player.HistoryDistances[EPartArea.WindSub]) = (33.9f, 44.9f);
+        player.HistoryScores[EPartArea.Normal] = 11;
+        player.HistoryDistances[EPartArea.Normal] = 22;
+        player.HistoryScores[EPartArea.WindSub] = 33.9f;
+        player.HistoryDistances[EPartArea.WindSub] = 44.9f;
         _game.Enter("Ridge");
         _game.WorldSystem().ReturnHome();
 
@@ -146,8 +148,7 @@ public sealed class MainWindowTests : IDisposable
         var result = WaitForResult();
 
         Assert.Equal((false, true), (result.txtScoreNew.IsRunning, result.txtDistanceNew.IsRunning));
-        var fanfare = _game.Load<AudioClip>("new_best");
-        _game.WaitUntil(() => _game.Stage.Mixer.Voices.Any(voice => voice.Clip == fanfare), mostSeconds: 1);
+        _game.WaitUntil(() => _game.Sounds("new_best"), mostSeconds: 1);
     }
 
     [Fact]
@@ -239,10 +240,5 @@ public sealed class MainWindowTests : IDisposable
         return _game.Window<UISetting>()!;
     }
 
-    private UIResult WaitForResult()
-    {
-        _game.WaitUntil(() => _game.Window<UIResult>() is not null);
-        _game.Wait(0.5);
-        return _game.Window<UIResult>()!;
-    }
+    private UIResult WaitForResult() => _game.WaitForResult(settling: 0.5);
 }

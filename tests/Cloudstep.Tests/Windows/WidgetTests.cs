@@ -9,8 +9,10 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_button_acts_once_for_a_press_and_comes_back_released_after_being_hidden()
     {
-        var (button, calls) = (_game.Main.btnMoveLeft, "");
-        (button.OnDown, button.OnUp) = (() => calls += "v", () => calls += "^");
+        var button = _game.Main.btnMoveLeft;
+        var calls = "";
+        button.OnDown = () => calls += "v";
+        button.OnUp = () => calls += "^";
         var face = button.Object.FindChild("Face")!;
         _game.Wait(0.5);
 
@@ -33,9 +35,12 @@ public sealed class WidgetTests : IDisposable
     public void The_typewriter_breaks_its_lines_stands_still_in_a_pause_and_starts_over_for_a_new_text()
     {
         var holder = SceneObject.Create("Typewriter");
-        var (label, text, ends) = (holder.Add(new Label()), holder.Add(new UIText { maxCharsPerLine = 2 }), "");
+        var label = holder.Add(new Label());
+        var text = holder.Add(new UIText { maxCharsPerLine = 2 });
+        var ends = "";
         text.Text = "abcde";
-        (text.OnTypingStop, text.OnTypingFinished) = (() => ends += "stopped ", () => ends += "finished");
+        text.OnTypingStop = () => ends += "stopped ";
+        text.OnTypingFinished = () => ends += "finished";
 
         _game.Wait(0.35);
         TimerManager.Instance.Pause();
@@ -73,7 +78,9 @@ public sealed class WidgetTests : IDisposable
     {
         var flash = Copy<UIScreenHitCom>("UI/ScreenHit");
         var shader = flash.Object.Get<OmnixShaderCom>();
-        var (ended, peaks, wasBright) = (false, 0, false);
+        var ended = false;
+        var peaks = 0;
+        var wasBright = false;
 
         flash.Play(duration, () => ended = true);
         _game.WaitUntil(() =>
@@ -90,7 +97,8 @@ public sealed class WidgetTests : IDisposable
     public void A_bar_tells_its_value_at_once_glides_to_it_and_goes_when_empty()
     {
         var health = Copy<HealthBar>("UI/HealthBar");
-        (health.MaxValue, health.Value) = (10, 7.6f);
+        health.MaxValue = 10;
+        health.Value = 7.6f;
         Assert.Equal("8/10", health.txtValue.Text);
 
         _game.Wait(0.5);
@@ -122,7 +130,8 @@ public sealed class WidgetTests : IDisposable
         for (var frame = 0; frame < 600; frame++)
         {
             _game.Frame();
-            var (corners, screen) = (mark.target.WorldRect, _game.Stage.Screen.Bounds.Grown(0.01));
+            var corners = mark.target.WorldRect;
+            var screen = _game.Stage.Screen.Bounds.Grown(0.01);
             Assert.True(screen.Contains(corners.Min) && screen.Contains(corners.Max));
         }
 

@@ -24,7 +24,7 @@ public class BlackOutTests
     {
         using var game = new TestGame();
         RunAndDie(game);
-        game.WaitUntil(() => game.Window<UIResult>() is not null);
+        game.WaitForResult();
         var burst = Rockets(game).FindAll(rocket => rocket.explode.Active);
         Assert.InRange(burst.Count, 3, 6);
         Assert.All(burst, rocket => Assert.True(Camera.Main!.View.Contains(rocket.Position)));

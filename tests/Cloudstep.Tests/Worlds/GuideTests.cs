@@ -77,7 +77,8 @@ public class GuideTests
     public void A_change_of_language_at_a_finger_rewrites_the_whole_lesson_and_the_key(int finger, string key)
     {
         using var game = StartAtFinger(finger);
-        var (bubble, chinese) = (game.Hero.dialogCom, game.Hero.dialogCom.Content);
+        var bubble = game.Hero.dialogCom;
+        var chinese = game.Hero.dialogCom.Content;
 
         game.SettingModel().Language.Value = ELanguage.En;
 

@@ -56,7 +56,7 @@ public class HomeTests
     {
         using var game = new TestGame();
         game.WorldSystem().HomeRespawnCharacter(game.Load<CharacterConfig>("characters/Yan"));
-        game.Hero.EquipWeapon(game.Load<FlyingSwordConfig>("swords/Jade"));
+        game.Equip();
         game.Wait(0.1);
         var stretch = game.WalkTo(start).Object.FindAbove<CameraBoxCom>()!.Collider.Bounds.Grown(0.001);
 

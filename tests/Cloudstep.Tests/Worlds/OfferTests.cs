@@ -82,7 +82,8 @@ public class OfferTests
     {
         using var game = new TestGame(("PlayerModel_UnlockCharacterSet", "[2]"));
         var offer = game.WalkTo("Shi");
-        var (x, facing) = (game.Hero.Position.X, game.Hero.Movement.LastForward);
+        var x = game.Hero.Position.X;
+        var facing = game.Hero.Movement.LastForward;
         game.Confirm();
 
         Assert.Equal(("Shi", facing), (game.Hero.Config.Name, game.Hero.Movement.LastForward));
@@ -135,7 +136,8 @@ public class OfferTests
 
         static void AssertInView(Label label)
         {
-            var (area, view) = (label.Object.ToWorld.Apply(UIRect.Of(label.Object)), Camera.Main!.View);
+            var area = label.Object.ToWorld.Apply(UIRect.Of(label.Object));
+            var view = Camera.Main!.View;
             Assert.True(view.Contains(area.Min) && view.Contains(area.Max) && !label.Overflows, label.Object.Path);
         }
     }
@@ -145,6 +147,7 @@ public class OfferTests
     private static void Own(TestGame game, int diamonds, EPartArea area = EPartArea.None, float score = 0, float distance = 0)
     {
         game.BagModel().AddCount(ConstBag.Diamond, diamonds - Diamonds(game));
-        (game.PlayerModel().HistoryScores[area], game.PlayerModel().HistoryDistances[area]) = (score, distance);
+        game.PlayerModel().HistoryScores[area] = score;
+        game.PlayerModel().HistoryDistances[area] = distance;
     }
 }

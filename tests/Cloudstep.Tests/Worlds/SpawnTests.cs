@@ -5,7 +5,11 @@ public class SpawnTests : Bench
     private readonly SceneObject _part;
     private readonly SceneObject _stone;
 
-    public SpawnTests() => (_part, _stone) = (Template("Part", new WorldPartView()), Template("Stone", new Stone()));
+    public SpawnTests()
+    {
+        _part = Template("Part", new WorldPartView());
+        _stone = Template("Stone", new Stone());
+    }
 
     private List<Stone> Stones => Stage.Scene.FindAll<Stone>(includeInactive: true).FindAll(stone => stone.Object != _stone);
 

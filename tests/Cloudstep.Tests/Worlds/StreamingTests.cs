@@ -35,7 +35,8 @@ public sealed class StreamingTests : IDisposable
             new() { differentValue = 1, medium = 0, high = 0 },
             new() { differentValue = 2, initial = 0, medium = 0, high = 1 },
         ];
-        (Run.Different.Value, _game.Load<WorldConfig>("worlds/Gorge").partCount) = (1, 3);
+        Run.Different.Value = 1;
+        _game.Load<WorldConfig>("worlds/Gorge").partCount = 3;
         _game.Enter("Gorge");
 
         var passed = Pass(12);
@@ -52,7 +53,8 @@ public sealed class StreamingTests : IDisposable
     [InlineData("Test", ELevel.Test)]
     public void Other_worlds_lay_all_their_parts_in_order_repeat_the_last_and_have_no_sections(string name, ELevel level)
     {
-        var (world, parts) = (_game.Load<WorldConfig>($"worlds/{name}"), ConfigManager.GetWorldPartConfigs(level));
+        var world = _game.Load<WorldConfig>($"worlds/{name}");
+        var parts = ConfigManager.GetWorldPartConfigs(level);
         Run.NextDifferentIndex.Value = 2;
         _game.WorldSystem().IntoWorld(world);
 
@@ -87,7 +89,8 @@ public sealed class StreamingTests : IDisposable
         while (Run.Distance.Value < 20 * PartGrid.Width)
         {
             _game.Wait(0.5);
-            var (x, half) = (Camera.Main.Position.X, CameraManager.CameraWidth / 2);
+            var x = Camera.Main.Position.X;
+            var half = CameraManager.CameraWidth / 2;
             var reach = world.bgWidth / 2 - half;
             AssertEdgeToEdge();
             Assert.Equal(placeOnScreen, _game.Hero.Position.X - x, precision: 3);

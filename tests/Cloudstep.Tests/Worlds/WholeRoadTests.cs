@@ -6,15 +6,18 @@ public class WholeRoadTests
     public void A_player_runs_stomps_collects_dies_continues_goes_home_and_finds_it_all_at_the_next_start()
     {
         using var game = new TestGame { FrameRate = 60 };
-        var (run, ridge) = (game.WorldModel(), game.Load<WorldConfig>("worlds/Ridge"));
+        var run = game.WorldModel();
+        var ridge = game.Load<WorldConfig>("worlds/Ridge");
 
         // One known part over and over, so that the road does not depend on what the level designers draw.
-        (ridge.campPartConfig, ridge.partCount) = (game.Load<WorldPartConfig>(TestGame.RoadPart), 0);
+        ridge.campPartConfig = game.Load<WorldPartConfig>(TestGame.RoadPart);
+        ridge.partCount = 0;
         game.WalkTo("Ridge");
         game.Tap(Key.Space);
         Assert.Equal(ELocation.Battle, game.InWhere());
 
-        var (stomps, health) = (0, game.Hero.Health!.Current);
+        var stomps = 0;
+        var health = game.Hero.Health!.Current;
         game.Listen<MonsterDeathEvent>(_ => stomps++);
         RunUntil(game, () => run.Diamond.Value > 0 && stomps > 0, stomping: true);
         Assert.True(game.Hero.Health.Current >= health);
@@ -32,7 +35,9 @@ public class WholeRoadTests
         Assert.False(game.Hero.IsDeath);
 
         result = RunToTheResult(game);
-        var (score, distance, diamonds) = (run.Score.Value, run.Distance.Value, run.Diamond.Value);
+        var score = run.Score.Value;
+        var distance = run.Distance.Value;
+        var diamonds = run.Diamond.Value;
         Assert.True(distance > firstDistance);
         Assert.Equal((false, $"{diamonds}"), (result.btnAdv.Object.Active, result.txtDiamondValue.Text));
         game.Click(result.btnHome);
@@ -50,9 +55,7 @@ public class WholeRoadTests
     private static UIResult RunToTheResult(TestGame game)
     {
         RunUntil(game, () => game.Hero.IsDeath);
-        game.WaitUntil(() => game.Window<UIResult>() is not null);
-        game.Wait(2);
-        return game.Window<UIResult>()!;
+        return game.WaitForResult(settling: 2);
     }
 
     /// <summary>Sets off from every camp fire, and either drops onto each monster or runs into it.</summary>

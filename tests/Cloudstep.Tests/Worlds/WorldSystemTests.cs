@@ -9,8 +9,9 @@ public class WorldSystemTests
         game.EnterArena();
         game.Hero.GetCoin(7);
         game.Hero.BeKill(null);
-        var (world, x) = (game.World(), game.Hero.Position.X);
-        game.WaitUntil(() => game.Window<UIResult>() is not null);
+        var world = game.World();
+        var x = game.Hero.Position.X;
+        game.WaitForResult();
 
         game.WorldSystem().BattleRespawnCharacter();
 
@@ -29,7 +30,8 @@ public class WorldSystemTests
     {
         using var game = new TestGame();
         game.EnterArena();
-        var (hero, icon) = (game.Hero, game.Load<Sprite>("fx/star"));
+        var hero = game.Hero;
+        var icon = game.Load<Sprite>("fx/star");
 
         foreach (var (amount, type) in Enum.GetValues<EDropType>().Index())
             game.WorldSystem().TheDropToBag(new DropConfig { type = type, icon = icon, minCount = amount, maxCount = amount });

@@ -21,9 +21,11 @@ internal static class FrameBench
         }
 
         using var tour = new Tour(folder) { Host = { Draws = true } };
-        var (frames, partFrames) = (new List<double>(FramesPerWorld * Tour.Worlds.Count()), new List<double>());
+        var frames = new List<double>(FramesPerWorld * Tour.Worlds.Count());
+        var partFrames = new List<double>();
         GC.Collect();
-        var (bytes, collections) = (0L, GC.CollectionCount(2));
+        var bytes = 0L;
+        var collections = GC.CollectionCount(2);
         foreach (var world in Tour.Worlds)
         {
             Console.Error.WriteLine($"Without a window: {world.Name}");
@@ -31,7 +33,8 @@ internal static class FrameBench
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < FramesPerWorld; frame++)
             {
-                var (newest, start) = (tour.NewestPart, Stopwatch.GetTimestamp());
+                var newest = tour.NewestPart;
+                var start = Stopwatch.GetTimestamp();
                 tour.Frame();
                 frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
                 if (tour.NewestPart != newest)

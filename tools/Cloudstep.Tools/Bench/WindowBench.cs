@@ -19,7 +19,11 @@ internal sealed class WindowBench
     private readonly Tour _tour;
     private readonly BareLoop _bare = new();
 
-    private WindowBench(GameWindow window, Tour tour) => (_window, _tour) = (window, tour);
+    private WindowBench(GameWindow window, Tour tour)
+    {
+        _window = window;
+        _tour = tour;
+    }
 
     public static Figure[] Measure(ContentFolder folder)
     {
@@ -68,9 +72,13 @@ internal sealed class WindowBench
         TimeTurn(GameFrame);
         TimeTurn(_bare.Frame);
 
-        var (game, bare) = (0.0, 0.0);
+        var game = 0.0;
+        var bare = 0.0;
         for (var turn = 0; turn < StretchTurns; turn++)
-            (game, bare) = (game + TimeTurn(GameFrame), bare + TimeTurn(_bare.Frame));
+        {
+            game += TimeTurn(GameFrame);
+            bare += TimeTurn(_bare.Frame);
+        }
 
         var rates = new Rates(place, StretchFrames / game, StretchFrames / bare);
         Console.Error.WriteLine($"In the window: {place}, {rates.GameFps:0} frames a second against {rates.BareFps:0}");

@@ -29,16 +29,19 @@ internal sealed class AutoplayCommand : ToolCommand
 
     protected override int Run(ParseResult given, ContentFolder folder)
     {
-        var (area, seed) = (given.GetValue(_area), given.GetValue(_seed));
+        var area = given.GetValue(_area);
+        var seed = given.GetValue(_seed);
         using var host = new ScratchHost(folder, seed) { FrameRate = given.GetValue(_fps), CollectsErrors = true };
-        var (content, clock) = (host.Stage.Content, host.Stage.Clock);
+        var content = host.Stage.Content;
+        var clock = host.Stage.Clock;
         var player = new Autoplayer(host, seed);
         player.Enter(content.LoadRecords().OfType<WorldConfig>()
             .FirstOrDefault(world => world.location == ELocation.Battle && world.partArea == area)
             ?? throw new FatalException($"No battle world has the area {area}."));
 
         var run = player.Character.WorldModel();
-        var (start, hits) = (clock.Time, 0);
+        var start = clock.Time;
+        var hits = 0;
         player.Hurt += cause =>
         {
             hits++;
@@ -56,7 +59,9 @@ internal sealed class AutoplayCommand : ToolCommand
             nextReport += SecondsBetweenReports;
         }
 
-        var (stuck, errors, census) = (player.SecondsStuck >= StuckSeconds, host.TakeErrors(), Census.Take(host.Stage));
+        var stuck = player.SecondsStuck >= StuckSeconds;
+        var errors = host.TakeErrors();
+        var census = Census.Take(host.Stage);
         if (stuck)
             Report("stuck");
         errors.ForEach(Console.Error.WriteLine);

@@ -53,7 +53,8 @@ internal sealed class Autoplayer
     public void Enter(WorldConfig world)
     {
         _system.IntoWorld(world);
-        (_furthest, _lastAdvance) = (Character.Position.X, _host.Stage.Clock.Time);
+        _furthest = Character.Position.X;
+        _lastAdvance = _host.Stage.Clock.Time;
         BeginPart();
     }
 
@@ -89,7 +90,10 @@ internal sealed class Autoplayer
 
         _host.Frame();
         if (Character.Position.X > _furthest + PartGrid.Tile)
-            (_furthest, _lastAdvance) = (Character.Position.X, _host.Stage.Clock.Time);
+        {
+            _furthest = Character.Position.X;
+            _lastAdvance = _host.Stage.Clock.Time;
+        }
     }
 
     private void BeginPart()

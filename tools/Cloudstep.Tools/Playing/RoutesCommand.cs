@@ -35,7 +35,9 @@ internal sealed class RoutesCommand : ToolCommand
     protected override int Run(ParseResult given, ContentFolder folder)
     {
         var names = Choose(folder, given.GetValue(_parts) ?? []);
-        var (seed, laps, traces) = (given.GetValue(_seed), given.GetValue(_laps), given.GetValue(_trace));
+        var seed = given.GetValue(_seed);
+        var laps = given.GetValue(_laps);
+        var traces = given.GetValue(_trace);
         var verdicts = Partitioner.Create(names, EnumerablePartitionerOptions.NoBuffering).AsParallel().Select(name =>
         {
             var verdict = RouteProof.Run(folder, name, seed, laps);
