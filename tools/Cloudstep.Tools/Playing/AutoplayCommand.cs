@@ -77,6 +77,7 @@ internal sealed class AutoplayCommand : ToolCommand
             stuck,
             errors = errors.Count,
             liveObjects = census.LiveObjects,
+            idleObjects = census.IdleObjects,
             timers = census.Timers,
             listeners = census.Listeners,
             pools = census.Pools,
