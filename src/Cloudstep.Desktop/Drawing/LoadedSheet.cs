@@ -10,12 +10,24 @@ internal sealed class LoadedSheet(SpriteSheet sheet)
     private const int PixelsPerStrip = 1 << 18;
 
     private PngRows? _rows;
+    private uint[] _strip = [];
+    private int _stripHeight;
     private Texture2D _texture;
     private int _rowsRead;
 
     public SpriteSheet Sheet => sheet;
 
     public bool IsWhole { get; private set; }
+
+    /// <summary>Reads all that is left of several sheets, decoding them side by side.</summary>
+    public static void FinishAll(List<LoadedSheet> sheets)
+    {
+        while (sheets.FindAll(loaded => !loaded.IsWhole) is { Count: > 0 } unfinished)
+        {
+            Task.WhenAll(unfinished.Select(loaded => Task.Run(loaded.DecodeStrip))).GetAwaiter().GetResult();
+            unfinished.ForEach(loaded => loaded.UploadStrip());
+        }
+    }
 
     /// <summary>Reads whatever is left, and returns the texture.</summary>
     public uint Finish()
@@ -27,24 +39,8 @@ internal sealed class LoadedSheet(SpriteSheet sheet)
 
     public void ReadStrip()
     {
-        try
-        {
-            if (_rows is null)
-            {
-                _rows = new PngRows(sheet.FilePath);
-                _texture = Textures.Create(_rows.Width, _rows.Height, PixelFormat.UncompressedR8G8B8A8);
-            }
-
-            UploadStrip(_rows);
-        }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
-        {
-            throw new FatalException($"The picture {sheet.FilePath} cannot be read. {exception.Message}");
-        }
-
-        IsWhole = _rowsRead == _rows.Height;
-        if (IsWhole)
-            CloseFile();
+        DecodeStrip();
+        UploadStrip();
     }
 
     public void Unload()
@@ -53,16 +49,37 @@ internal sealed class LoadedSheet(SpriteSheet sheet)
         Raylib.UnloadTexture(_texture);
     }
 
-    private void UploadStrip(PngRows rows)
+    /// <summary>Touches nothing of the window's, so any thread may do it.</summary>
+    private void DecodeStrip()
     {
-        var strip = ArrayPool<uint>.Shared.Rent(PixelsPerStrip);
-        var count = Math.Min(PixelsPerStrip / rows.Width, rows.Height - _rowsRead);
-        for (var row = 0; row < count; row++)
-            rows.Read(strip.AsSpan(row * rows.Width, rows.Width));
+        try
+        {
+            _rows ??= new PngRows(sheet.FilePath);
+            _strip = ArrayPool<uint>.Shared.Rent(PixelsPerStrip);
+            _stripHeight = Math.Min(PixelsPerStrip / _rows.Width, _rows.Height - _rowsRead);
+            for (var row = 0; row < _stripHeight; row++)
+                _rows.Read(_strip.AsSpan(row * _rows.Width, _rows.Width));
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            throw new FatalException($"The picture {sheet.FilePath} cannot be read. {exception.Message}");
+        }
+    }
 
-        Raylib.UpdateTextureRec(_texture, new Rectangle(0, _rowsRead, rows.Width, count), strip);
-        _rowsRead += count;
-        ArrayPool<uint>.Shared.Return(strip);
+    private void UploadStrip()
+    {
+        var rows = _rows!;
+        if (_rowsRead == 0)
+            _texture = Textures.Create(rows.Width, rows.Height, PixelFormat.UncompressedR8G8B8A8);
+
+        Raylib.UpdateTextureRec(_texture, new Rectangle(0, _rowsRead, rows.Width, _stripHeight), _strip);
+        ArrayPool<uint>.Shared.Return(_strip);
+        _strip = [];
+
+        _rowsRead += _stripHeight;
+        IsWhole = _rowsRead == rows.Height;
+        if (IsWhole)
+            CloseFile();
     }
 
     private void CloseFile()

@@ -16,13 +16,9 @@ internal sealed class SheetCache
     /// <summary>Asks for all the small sheets, and reads the named ones at once, whatever their size.</summary>
     public void Preload(List<SpriteSheet> sheets, IReadOnlyList<string> wanted)
     {
-        foreach (var sheet in sheets)
-        {
-            if (wanted.Contains(sheet.Name))
-                Request(sheet).Finish();
-            else if (IsSmall(sheet))
-                Request(sheet);
-        }
+        foreach (var sheet in sheets.Where(IsSmall))
+            Request(sheet);
+        LoadedSheet.FinishAll([.. sheets.Where(sheet => wanted.Contains(sheet.Name)).Select(Request)]);
     }
 
     /// <summary>Once a frame, before it is drawn.</summary>
