@@ -94,6 +94,15 @@ public class SavedStateTests
     }
 
     [Fact]
+    public void A_home_position_a_hundred_thousandth_from_the_origin_is_still_where_the_character_starts()
+    {
+        // Its square rounds to just under 1e-10.
+        using var game = new TestGame(("PlayerModel_LastPosition", """{"x":1E-05,"y":0.0,"z":0.0}"""));
+
+        Assert.Equal(1e-5f, game.Hero.Position.X);
+    }
+
+    [Fact]
     public void Only_a_run_that_beats_a_best_raises_it_and_an_area_without_one_counts_as_zero()
     {
         using var game = new TestGame(

@@ -17,8 +17,11 @@ public sealed class PlayerModel : BasicModel
     private const string UNLOCK_FLYING_SWORD_SET_KEY = "UnlockFlyingSwordSet";
     private const string IN_HOME_LAST_POSITION_KEY = "LastPosition";
 
-    /// <summary>A home position closer to the origin than the root of this counts as none.</summary>
-    private const float NO_POSITION_SQUARED = 1e-10f;
+    /// <summary>
+    /// A home position whose squared length is below this counts as none. It is the float just under 1e-10, so that a
+    /// position 0.00001 from the origin, whose square rounds down to it, is still a position.
+    /// </summary>
+    private const float NO_POSITION_SQUARED = 9.99999944e-11f;
 
     public Bindable<ELocation> InWhere { get; } = new();
     public CharacterConfig CharacterConfig { get; set; } = null!;
