@@ -53,4 +53,15 @@ public class SaveStoreTests : Bench
         SaveUtil.SetInt(Key, 4);
         Assert.Equal("4", File.ReadAllText(Assert.Single(Directory.GetFiles(Stage.DataFolder))));
     }
+
+    [Fact]
+    public void A_value_that_cannot_take_the_place_of_the_file_leaves_no_draft_behind()
+    {
+        Directory.CreateDirectory(SaveUtil.GetFilePath(Key));
+
+        SaveUtil.SetInt(Key, 2);
+
+        Assert.Contains(SaveUtil.GetFilePath(Key), Assert.Single(Host.TakeErrors()));
+        Assert.Empty(Directory.GetFiles(Stage.DataFolder));
+    }
 }

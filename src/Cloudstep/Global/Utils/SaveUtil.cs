@@ -11,18 +11,22 @@ public static class SaveUtil
     private const string ENDING = ".txt";
     private const char BYTE_ORDER_MARK = '\uFEFF';
 
+    /// <summary>A new value is written beside the file and then renamed over it.</summary>
+    private const string DRAFT_ENDING = ".tmp";
+
     public static string GetFilePath(string key) => Path.Join(Stage.Current.DataFolder, $"{TAG}_{key}{ENDING}");
 
     /// <summary>Whatever happens meanwhile, the file ends up with its old value or its new one.</summary>
     public static void SetString(string key, string value)
     {
         var path = GetFilePath(key);
+        var draft = path + DRAFT_ENDING;
         var unwritable = Stage.Current.Shared<UnwritableKeys>();
         try
         {
             Directory.CreateDirectory(Stage.Current.DataFolder);
-            File.WriteAllText(path + ".tmp", value);
-            File.Move(path + ".tmp", path, overwrite: true);
+            File.WriteAllText(draft, value);
+            File.Move(draft, path, overwrite: true);
             unwritable.Remove(key);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -30,6 +34,7 @@ public static class SaveUtil
             // The home position is written in every frame of walking; one line is enough.
             if (unwritable.Add(key))
                 Stage.Current.Log.Error($"存档'{path}'写入失败: {exception.Message}");
+            Discard(draft);
         }
     }
 
@@ -95,6 +100,18 @@ public static class SaveUtil
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
             ? value
             : null;
+
+    /// <summary>A draft left behind would lie in the player's folder, where clearing the saves does not look.</summary>
+    private static void Discard(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
 
     private sealed class UnwritableKeys : HashSet<string>;
 }
