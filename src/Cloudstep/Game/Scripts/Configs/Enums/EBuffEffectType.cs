@@ -1,7 +1,5 @@
 namespace Cloudstep;
 
-// The numbers stand in save files.
-
 /// <summary>An instant buff changes base values once; one with a duration changes current values while it lasts.</summary>
 public enum EBuffEffectType
 {

@@ -1,7 +1,5 @@
 namespace Cloudstep;
 
-// The numbers stand in save files.
-
 /// <summary>What adding a buff does when it is already there.</summary>
 public enum EBuffUpdateStrategy
 {

@@ -1,7 +1,5 @@
 namespace Cloudstep;
 
-// The numbers stand in save files.
-
 public enum EDropType
 {
     None = 0,

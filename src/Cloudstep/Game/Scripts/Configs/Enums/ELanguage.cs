@@ -1,7 +1,5 @@
 namespace Cloudstep;
 
-// The numbers stand in save files.
-
 /// <summary>The numbers stand in save files.</summary>
 public enum ELanguage
 {

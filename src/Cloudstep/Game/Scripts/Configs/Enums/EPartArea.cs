@@ -1,8 +1,8 @@
 namespace Cloudstep;
 
-// The numbers stand in save files.
-
-/// <summary>The kind of a world and its parts. Where parts are drawn, <see cref="None"/> means any.</summary>
+/// <summary>
+/// The kind of a world and its parts. Where parts are drawn, <see cref="None"/> means any. The names stand in save files.
+/// </summary>
 public enum EPartArea
 {
     None = -1,
