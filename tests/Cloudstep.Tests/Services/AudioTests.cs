@@ -29,8 +29,9 @@ public class AudioTests : Bench
     }
 
     [Fact]
-    public void Music_pauses_after_its_fade_and_new_music_then_starts_at_once()
+    public void Music_pauses_after_its_fade_in_real_time_and_new_music_then_starts_at_once()
     {
+        TimerManager.Instance.SetTimeScale(0, duration: 0, priority: 0);
         Audio.PlayBackgroundMusic(Clip("music_world"));
         Audio.PauseBackgroundMusic(isGradual: true);
         Host.Wait(1.9);
@@ -47,6 +48,7 @@ public class AudioTests : Bench
     [Fact]
     public void Going_on_during_the_fade_out_calls_the_pause_off_and_fades_in_to_the_latest_volume()
     {
+        TimerManager.Instance.SetTimeScale(0.5f, duration: 0, priority: 0);
         Audio.PlayBackgroundMusic(Clip("music_world"));
         Audio.PauseBackgroundMusic(isGradual: true);
         Host.Wait(1);

@@ -79,6 +79,20 @@ public class PoolTests : Bench
     }
 
     [Fact]
+    public void An_owners_released_pool_spares_the_one_made_for_it_in_the_same_frame()
+    {
+        var owner = SceneObject.Create("Owner");
+        var released = PoolManager.GetGameObjectPool(_template, owner);
+        PoolManager.ReleaseGameObjectPoolsByOwner(owner);
+        var successor = PoolManager.GetGameObjectPool(_template, owner);
+
+        Host.Frame();
+
+        Assert.Equal((true, false), (released.IsRelease, successor.IsRelease));
+        Assert.Same(successor, PoolManager.GetGameObjectPool(_template, owner));
+    }
+
+    [Fact]
     public void A_global_pool_whose_holder_is_destroyed_is_replaced()
     {
         var old = Pool;

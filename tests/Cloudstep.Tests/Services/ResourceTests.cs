@@ -3,10 +3,12 @@ namespace Cloudstep.Tests.Services;
 public class ResourceTests : Bench
 {
     [Fact]
-    public void A_missing_asset_is_reported_once_and_makes_no_copy()
+    public void A_missing_asset_is_reported_once_and_no_path_is_loaded_twice()
     {
         Assert.Null(ResourceManager.Load<SceneObject>("Dragon"));
         Assert.Null(ResourceManager.Instantiate<Camera>("Dragon", Vec2.Zero));
+        Assert.NotNull(ResourceManager.Load<AudioClip>("button"));
+        Assert.Null(ResourceManager.Load<SceneObject>("button"));
 
         Assert.Equal(["资源'Dragon'不存在"], Host.TakeErrors());
         Assert.Empty(Stage.Scene.Roots);

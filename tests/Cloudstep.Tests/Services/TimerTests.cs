@@ -26,15 +26,17 @@ public class TimerTests : Bench
         Assert.Equal(0, Timers.TimerCount);
     }
 
-    [Fact]
-    public void A_repeating_timer_does_not_catch_up_and_ends_when_cleared()
+    [Theory]
+    [InlineData(0.25f, new long[] { 5, 8, 11, 14 })]
+    [InlineData(-1, new long[] { 1, 4, 7, 10, 13, 16 })]
+    public void A_repeating_timer_does_not_catch_up_and_ends_when_cleared(float delay, long[] frames)
     {
-        var timer = Timers.SetLoopTimer(Note, interval: 0.14f, delay: 0.25f);
+        var timer = Timers.SetLoopTimer(Note, interval: 0.14f, delay);
         Host.Wait(1);
         Timers.ClearTimer(timer);
         Host.Wait(1);
 
-        Assert.Equal([5, 8, 11, 14], _firedInFrames);
+        Assert.Equal(frames, _firedInFrames);
     }
 
     [Fact]
