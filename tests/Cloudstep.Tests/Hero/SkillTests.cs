@@ -110,25 +110,40 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void Afterimages_go_back_to_their_pool_when_faded_and_on_a_change_of_character()
+    public void Afterimages_and_the_sword_go_back_to_their_pools_when_faded_and_on_a_change_of_character()
     {
         using var game = new TestGame();
         game.WaitForLanding();
-        int Afterimages() => game.Stage.Scene.FindAll<SpriteRenderer>().Count(picture => picture.Object.Name == "Afterimage");
+        game.Equip();
+        var sword = game.Hero.Weapon!.Object;
+        HashSet<SceneObject> taken = [];
+        List<SceneObject> Afterimages() => [.. game.Stage.Scene.FindAll<SpriteRenderer>()
+            .Where(picture => picture.Object.Name == "Afterimage").Select(picture => picture.Object)];
         void Dash()
         {
             game.Send<OptionDashEvent>();
             game.Wait(0.1);
-            Assert.InRange(Afterimages(), 3, 5);
+            Assert.InRange(Afterimages().Count, 3, 5);
         }
 
         Dash();
+        taken.UnionWith(Afterimages());
         game.Wait(0.7);
-        Assert.Equal(0, Afterimages());
+        Assert.Empty(Afterimages());
 
         Dash();
+        taken.UnionWith(Afterimages());
         game.WorldSystem().HomeRespawnCharacter(game.Load<CharacterConfig>("characters/Shi"));
         game.Frame();
-        Assert.Equal(0, Afterimages());
+        Assert.Empty(Afterimages());
+
+        // The old character still wears its sword while the new one takes one, so the change after next gets it back.
+        game.WorldSystem().HomeRespawnCharacter(game.Load<CharacterConfig>("characters/Yun"));
+        game.Frame();
+        Assert.Same(sword, game.Hero.Weapon!.Object);
+
+        // Served again, by the new character.
+        Dash();
+        Assert.Subset(taken, Afterimages().ToHashSet());
     }
 }

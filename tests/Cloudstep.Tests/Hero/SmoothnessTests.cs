@@ -27,15 +27,19 @@ public sealed class SmoothnessTests
         game.Press(Key.I);
         game.Wait(0.5);
 
-        var skyline = game.World()!.Object.Children.ToArray()
-            .Where(child => child.Name == game.World()!.bgTemplate.Name).MaxBy(tile => tile.Position.X)!;
-        (double Ground, double Hero, double Skyline) OnScreen()
+        var world = game.World()!;
+        SceneObject Farthest(IEnumerable<string> names) => world.Object.Children.ToArray()
+            .Where(child => names.Contains(child.Name)).MaxBy(child => child.Position.X)!;
+        var skyline = Farthest([world.bgTemplate.Name]);
+        var cloud = Farthest(world.couldAssets.Select(asset => asset.value.Name));
+        (double Ground, double Hero, double Skyline, double Cloud) OnScreen()
         {
             var middle = Camera.Main!.View.Center.X;
-            return (-middle, game.Hero.Position.X - middle, skyline.Position.X - middle);
+            return (-middle, game.Hero.Position.X - middle, skyline.Position.X - middle, cloud.Position.X - middle);
         }
 
         const double advance = 3.2 * 0.25 / 120;
+        const double drift = 0.2 * 0.25 / 120;
         const double hundredthOfAPixel = 0.0001;
         for (var frame = 0; frame < 240; frame++)
         {
@@ -45,6 +49,7 @@ public sealed class SmoothnessTests
             Assert.Equal(-advance, after.Ground - before.Ground, hundredthOfAPixel);
             Assert.Equal(-3.2, after.Hero, hundredthOfAPixel);
             Assert.Equal(-advance * 0.2, after.Skyline - before.Skyline, hundredthOfAPixel);
+            Assert.Equal(-advance - drift, after.Cloud - before.Cloud, hundredthOfAPixel);
         }
     }
 

@@ -15,12 +15,17 @@ public sealed class BuffInstance(BuffConfig def)
 
     public bool IsValid() => def.isInfinite || remainingTime > 0;
 
+    /// <summary>Every rule starts the time anew; a rule this game does not know changes nothing.</summary>
     public void OnAddSameBuff()
     {
+        switch (def.updateStrategy)
+        {
+            case EBuffUpdateStrategy.Stack: currentStack = Math.Min(currentStack + 1, def.maxStack); break;
+            case EBuffUpdateStrategy.Replace: currentStack = 1; break;
+            case EBuffUpdateStrategy.RefreshTime: break;
+            default: return;
+        }
+
         remainingTime = def.duration;
-        if (def.updateStrategy == EBuffUpdateStrategy.Stack)
-            currentStack = Math.Min(currentStack + 1, def.maxStack);
-        else if (def.updateStrategy == EBuffUpdateStrategy.Replace)
-            currentStack = 1;
     }
 }

@@ -158,8 +158,10 @@ public sealed partial class CharacterView : UnitView
         ReportAdvance();
     }
 
+    /// <summary>The sword hangs on the character, and would go down with it instead of serving the next one.</summary>
     protected override void OnDestroy()
     {
+        UnEquipWeapon();
         PoolManager.ReleaseGameObjectPoolsByOwner(Object);
         _timeSlowChange?.Invalidate();
         HoldGuidePause(false);
