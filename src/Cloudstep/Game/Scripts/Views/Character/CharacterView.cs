@@ -162,6 +162,7 @@ public sealed partial class CharacterView : UnitView
     {
         PoolManager.ReleaseGameObjectPoolsByOwner(Object);
         _timeSlowChange?.Invalidate();
+        _hitSlowChange?.Invalidate();
         HoldGuidePause(false);
     }
 
