@@ -51,15 +51,26 @@ public class PartFaultTests
         Assert.Equal(expected, content.Faults.Select(fault => $"{fault}"));
     }
 
-    [Fact]
-    public void A_band_that_could_find_no_part_is_refused()
+    [Theory]
+    [InlineData(false, "^records/worlds/Gorge.yaml:.*High")]
+    [InlineData(true, "^records/Global.yaml:.*no difficulty band")]
+    public void A_band_that_could_find_no_part_is_refused(bool withoutBands, string fault)
     {
         var content = GameContent.Open(GameContent.Read(GameContent.FindFolder()));
-        foreach (var part in content.LoadRecords().OfType<WorldPartConfig>().Where(part => part.partArea == EPartArea.WindSub))
-            part.level = part.level == ELevel.High ? ELevel.Medium : part.level;
+        var records = content.LoadRecords();
+        if (withoutBands)
+        {
+            records.OfType<AGlobalConfig>().Single().battleLevelConfigs.Clear();
+        }
+        else
+        {
+            foreach (var part in records.OfType<WorldPartConfig>().Where(part => part.partArea == EPartArea.WindSub))
+                part.level = part.level == ELevel.High ? ELevel.Medium : part.level;
+        }
+
         new BandCheck().Run(content);
 
-        Assert.Matches("^records/worlds/Gorge.yaml:.*High", $"{Assert.Single(content.Faults)}");
+        Assert.Matches(fault, $"{Assert.Single(content.Faults)}");
     }
 
     private static void AssertOnlyFault(Draft draft, string fault)

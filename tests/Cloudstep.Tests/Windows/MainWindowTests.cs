@@ -10,7 +10,7 @@ public sealed class MainWindowTests : IDisposable
 
     private TestGame _game = new();
 
-    public enum Moment { CampFire, TimeSlow, Flight }
+    public enum Moment { CampFire, TimeSlow, Flight, Hit }
 
     private UIMain Main => _game.Main;
 
@@ -94,6 +94,7 @@ public sealed class MainWindowTests : IDisposable
     [InlineData(Moment.CampFire, false)]
     [InlineData(Moment.TimeSlow, false)]
     [InlineData(Moment.Flight, false)]
+    [InlineData(Moment.Hit, false)]
     [InlineData(Moment.CampFire, true)]
     [InlineData(Moment.TimeSlow, true)]
     [InlineData(Moment.Flight, true)]
@@ -223,6 +224,10 @@ public sealed class MainWindowTests : IDisposable
             case Moment.TimeSlow:
                 _game.Click(Main.btnTimeSlowLeft);
                 Assert.True(Main.amountTimeSlowLeft.IsRunning);
+                break;
+            case Moment.Hit:
+                _game.Hero.TakeDamage(_game.Hero, 1);
+                Assert.True(TimerManager.TimeScale < 1);
                 break;
             default:
                 _game.Tap(Key.W);

@@ -26,6 +26,26 @@ public class WorldSystemTests
     }
 
     [Fact]
+    public void The_character_comes_home_where_it_set_out_though_the_run_was_restarted()
+    {
+        using var game = new TestGame();
+        var spawn = game.Home()!.playerSpawn.Position;
+        var gate = game.WalkTo("Ridge").Position.X;
+        game.Confirm();
+        game.Wait(1);
+        game.WorldSystem().IntoWorld(game.World()!.Config);
+        game.Wait(1);
+
+        game.WorldSystem().ReturnHome();
+        Assert.Equal(gate, game.Hero.Position.X, 0.1);
+
+        // So near the origin counts as no place at all.
+        game.PlayerModel().InHomeLastPosition = new System.Numerics.Vector3(5e-6f, 5e-6f, 0);
+        game.WorldSystem().ReturnHome();
+        Assert.Equal(spawn, game.Hero.Position);
+    }
+
+    [Fact]
     public void Each_kind_of_drop_gives_its_own_gift()
     {
         using var game = new TestGame();

@@ -6,7 +6,13 @@ internal sealed class BandCheck : IContentCheck
     public void Run(ContentLibrary content)
     {
         var records = content.LoadRecords();
-        var bands = records.OfType<AGlobalConfig>().SelectMany(global => global.battleLevelConfigs);
+        var globals = records.OfType<AGlobalConfig>().ToList();
+
+        // Without a band there is nothing to draw from at all.
+        foreach (var global in globals.Where(global => global.battleLevelConfigs.Count == 0))
+            content.Report(content.PlaceOf(global), "there is no difficulty band, so a battle world finds no part to draw");
+
+        var bands = globals.SelectMany(global => global.battleLevelConfigs);
         var drawn = bands.SelectMany(LevelsOf).ToHashSet();
         foreach (var world in records.OfType<WorldConfig>().Where(world => world.location == ELocation.Battle))
         {

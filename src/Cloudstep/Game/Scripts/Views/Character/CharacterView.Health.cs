@@ -13,6 +13,9 @@ public sealed partial class CharacterView
     private float _invincibleDuration;
     private Tween? _invincibleEffect;
 
+    /// <summary>The slow motion of the last hit, which must not reach into the next character's run.</summary>
+    private TimeScaleChange? _hitSlowChange;
+
     /// <summary>A hit taken while dashing is a perfect dodge.</summary>
     public override void TakeDamage(UnitView attacker, float damage)
     {
@@ -55,7 +58,8 @@ public sealed partial class CharacterView
     protected override void OnHit(UnitView attacker, float damage)
     {
         ChangeHealth(() => AttributeUtil.Hurt(this, damage));
-        TimerManager.Instance.SetTimeScale(HIT_TIME_SCALE, HIT_SLOW_DURATION, TimeScalePriority.Ordinary);
+        _hitSlowChange?.Invalidate();
+        _hitSlowChange = TimerManager.Instance.SetTimeScale(HIT_TIME_SCALE, HIT_SLOW_DURATION, TimeScalePriority.Ordinary);
         JumpText(HURT_TEXT, isDamage: true);
         Invincible(InvincibleDuration, needPlayEffect: false);
         hitFeedbacks?.Play();

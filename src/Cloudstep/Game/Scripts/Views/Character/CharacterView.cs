@@ -164,6 +164,7 @@ public sealed partial class CharacterView : UnitView
         UnEquipWeapon();
         PoolManager.ReleaseGameObjectPoolsByOwner(Object);
         _timeSlowChange?.Invalidate();
+        _hitSlowChange?.Invalidate();
         HoldGuidePause(false);
     }
 
