@@ -59,6 +59,45 @@ public sealed class TurretTests
         Assert.InRange(game.Gap(turret), 4.45, 4.85);
     }
 
+    [Fact]
+    public void A_laser_goes_dark_the_moment_the_character_backs_out_of_range_and_starts_afresh_on_the_way_back()
+    {
+        using var game = HazardGame.Arena();
+        game.Hero.ResumeHeal(20, isExt: false);
+        var turret = game.Place<TurretLaserView>("traps/TurretLaser", BeyondTheView);
+        HoldUntil(game, turret, 5, () => turret.laser.IsRunning);
+        HoldUntil(game, turret, 5, () => turret.warningLine.IsRunning);
+
+        var outOfRange = turret.minFireDistance + 0.5;
+        game.Hero.Position = game.Hero.Position with { X = turret.Position.X - outOfRange };
+        game.Frame();
+        Assert.False(turret.warningLine.IsRunning || turret.laser.IsRunning);
+
+        var dark = TimerManager.Time;
+        HoldUntil(game, turret, outOfRange, () => turret.warningLine.IsRunning || turret.laser.IsRunning
+            || TimerManager.Time > dark + 1);
+        Assert.False(turret.warningLine.IsRunning || turret.laser.IsRunning);
+
+        // The last beam is more than the period ago, so a whole new sequence begins at once.
+        HoldUntil(game, turret, 5, () => turret.laser.IsRunning, 1.2);
+    }
+
+    [Fact]
+    public void A_laser_turret_that_dies_in_its_warning_still_fires_that_beam_and_then_no_more()
+    {
+        using var game = HazardGame.Arena();
+        game.Hero.ResumeHeal(20, isExt: false);
+        var turret = game.Place<TurretLaserView>("traps/TurretLaser", BeyondTheView);
+        HoldUntil(game, turret, 5, () => turret.warningLine.IsRunning);
+        turret.BeKill(game.Hero);
+
+        HoldUntil(game, turret, 5, () => turret.laser.IsRunning, 1);
+        HoldUntil(game, turret, 5, () => !turret.laser.IsRunning, 1);
+        var end = TimerManager.Time;
+        HoldUntil(game, turret, 5, () => turret.warningLine.IsRunning || TimerManager.Time > end + 4);
+        Assert.False(turret.warningLine.IsRunning);
+    }
+
     [Theory, InlineData("TurretBullet"), InlineData("TurretBomb")]
     public void A_parried_shot_flies_back_and_leaves_its_turret_a_wreck(string name)
     {
@@ -102,6 +141,16 @@ public sealed class TurretTests
 
         Assert.Equal(0, game.HeartsLost());
         Assert.Equal("", turret.fireTimeTxt.txt.Text);
+    }
+
+    /// <summary>Keeps the character this far before the turret, frame after frame, until the condition holds.</summary>
+    private static void HoldUntil(TestGame game, TurretView turret, double gap, Func<bool> condition, double mostSeconds = 5)
+    {
+        game.WaitUntil(() =>
+        {
+            game.Hero.Position = game.Hero.Position with { X = turret.Position.X - gap };
+            return condition();
+        }, mostSeconds);
     }
 
     /// <summary>Runs at a new turret until its label shows.</summary>
