@@ -47,6 +47,20 @@ public class HomeTests
         }
     }
 
+    [Fact]
+    public void A_camera_box_without_a_collider_leaves_the_camera_to_the_others()
+    {
+        using var game = new TestGame();
+        var clouds = game.Stage.Scene.FindAll<CouldBoxCom>().Single();
+        SceneObject.Create("Bare").Add(new CameraBoxCom { couldBox = clouds });
+        var place = clouds.Position;
+
+        game.WalkTo("Moon");
+
+        Assert.True(Camera.Main!.View.Contains(game.Hero.Position));
+        Assert.Equal(place, clouds.Position);
+    }
+
     [Theory]
     [InlineData("Ridge", Key.A)]
     [InlineData("Ridge", Key.D)]
@@ -58,7 +72,7 @@ public class HomeTests
         game.WorldSystem().HomeRespawnCharacter(game.Load<CharacterConfig>("characters/Yan"));
         game.Equip();
         game.Wait(0.1);
-        var stretch = game.WalkTo(start).Object.FindAbove<CameraBoxCom>()!.Collider.Bounds.Grown(0.001);
+        var stretch = game.WalkTo(start).Object.FindAbove<CameraBoxCom>()!.Collider!.Bounds.Grown(0.001);
 
         game.Press(direction);
         for (var round = 0; round < 4; round++)
