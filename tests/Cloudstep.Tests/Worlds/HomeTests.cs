@@ -61,6 +61,44 @@ public class HomeTests
         Assert.Equal(place, clouds.Position);
     }
 
+    [Fact]
+    public void Clouds_that_drift_out_on_the_left_come_back_in_on_the_right_one_a_frame()
+    {
+        using var game = new TestGame();
+        var layer = SceneObject.Create("Layer");
+        var low = SceneObject.Create("Low", layer);
+        var high = SceneObject.Create("High", layer);
+        low.LocalPosition = new Vec2(0, 1);
+        high.LocalPosition = new Vec2(0, 2);
+        layer.Add(new CouldBoxCom
+        {
+            couldWidth = 4,
+            couldCount = 5,
+            couldMoveSpeed = 6,
+            couldSpawnMinY = low,
+            couldSpawnMaxY = high,
+            couldAssets = [new() { value = game.Load<SceneObject>("scenery/home/Cloud0") }],
+        });
+        game.Frame();
+        var clouds = layer.Children.ToArray().Except([low, high]).ToList();
+        Assert.Equal(5, clouds.Count);
+
+        var comebacks = 0;
+        for (var frame = 0; frame < 10 * game.FrameRate; frame++)
+        {
+            var before = clouds.ConvertAll(cloud => cloud.LocalPosition.X);
+            game.Frame();
+            var back = clouds.FindAll(cloud => cloud.LocalPosition.X > before[clouds.IndexOf(cloud)]);
+            Assert.InRange(back.Count, 0, 1);
+            Assert.All(back, cloud => Assert.Equal(3, cloud.LocalPosition.X, 1e-9));
+            Assert.All(clouds, cloud => Assert.True(
+                cloud.LocalPosition is { X: >= -3.5 and <= 3, Y: >= 1 and <= 2 } && cloud.LocalScale.X is >= 1 and <= 2));
+            comebacks += back.Count;
+        }
+
+        Assert.InRange(comebacks, 40, 60);
+    }
+
     [Theory]
     [InlineData("Ridge", Key.A)]
     [InlineData("Ridge", Key.D)]
