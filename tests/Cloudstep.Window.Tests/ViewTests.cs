@@ -43,6 +43,32 @@ public class ViewTests
         Assert.InRange(picture.ShareOf(Red, word), 0.05, 0.3);
     }
 
+    /// <summary>A shade with a round hole, as the tutorial's spotlight is made.</summary>
+    private const string Spotlight = """
+        Canvas: {}
+        Image: {sprite: fx/pixel, color: "#0000ff"}
+        children:
+          Hole:
+            UIRect: {size: 200}
+            Image: {sprite: ui/disc}
+            UIInvertMask: {showImage: false}
+            children:
+              Shade: {UIRect: {size: 400}, UIInvertImage: {sprite: fx/pixel, color: "#ff0000"}}
+        """;
+
+    [WindowFact]
+    public void An_inverted_image_shows_only_outside_its_mask()
+    {
+        using var installation = new Installation(("scenes/Launch.yaml", Spotlight));
+        using var game = new RunningGame(installation);
+
+        var picture = game.WaitToSee(picture => picture.Shows(0, 0, Blue) && picture.Shows(445, 360, Red));
+
+        Assert.True(picture.Shows(640, 360, Blue));
+        var shade = Rect.Around(new Vec2(640, 360), new Vec2(400, 400));
+        Assert.Equal(1 - (Math.PI / 16), picture.ShareOf(Red, shade), tolerance: 0.02);
+    }
+
     [WindowFact]
     public void Wide_window_keeps_the_view_between_bars_and_clicks_land_in_it()
     {

@@ -40,6 +40,21 @@ public class BlackOutTests
         Assert.Empty(Rockets(game));
     }
 
+    [Fact]
+    public void A_black_out_shown_again_during_its_show_still_ends_with_one_hide()
+    {
+        using var game = new TestGame();
+        RunAndDie(game);
+        game.WaitForResult();
+
+        Screen.DisplayBlack(true);
+        game.Wait(1);
+        Screen.DisplayBlack(false);
+        game.Wait(1);
+
+        Assert.Empty(Rockets(game));
+    }
+
     private static List<FireworkCom> Rockets(TestGame game) => game.Stage.Scene.FindAll<FireworkCom>();
 
     private static void RunAndDie(TestGame game)

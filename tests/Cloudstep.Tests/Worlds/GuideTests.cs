@@ -16,7 +16,7 @@ public class GuideTests
         using var game = new TestGame { FrameRate = frameRate };
         game.SettingModel().Language.Value = language;
         game.WorldSystem().HomeRespawnCharacter(game.Load<CharacterConfig>($"characters/{character}"));
-        game.WalkTo("Master");
+        WalkToMaster();
         game.Wait(0.5);
         Press(Key.Space, game.Main.btnHomeOk);
 
@@ -42,6 +42,23 @@ public class GuideTests
                 game.Tap(key);
             else
                 game.Click(button);
+        }
+
+        void WalkToMaster()
+        {
+            var master = game.Offer("Master");
+            if (byKeys)
+            {
+                game.WalkTo(master);
+                return;
+            }
+
+            var toLeft = master.Position.X < game.Hero.Position.X;
+            game.Stage.Input.PointerPosition = TestGame.PlaceOf(toLeft ? game.Main.btnMoveLeft : game.Main.btnMoveRight);
+            game.Stage.Input.ReportPointer(isDown: true);
+            game.WaitUntil(() => Math.Abs(master.Position.X - game.Hero.Position.X) < 0.1);
+            game.Stage.Input.ReportPointer(isDown: false);
+            game.Frame();
         }
     }
 

@@ -47,6 +47,58 @@ public class HomeTests
         }
     }
 
+    [Fact]
+    public void A_camera_box_without_a_collider_leaves_the_camera_to_the_others()
+    {
+        using var game = new TestGame();
+        var clouds = game.Stage.Scene.FindAll<CouldBoxCom>().Single();
+        SceneObject.Create("Bare").Add(new CameraBoxCom { couldBox = clouds });
+        var place = clouds.Position;
+
+        game.WalkTo("Moon");
+
+        Assert.True(Camera.Main!.View.Contains(game.Hero.Position));
+        Assert.Equal(place, clouds.Position);
+    }
+
+    [Fact]
+    public void Clouds_that_drift_out_on_the_left_come_back_in_on_the_right_one_a_frame()
+    {
+        using var game = new TestGame();
+        var layer = SceneObject.Create("Layer");
+        var low = SceneObject.Create("Low", layer);
+        var high = SceneObject.Create("High", layer);
+        low.LocalPosition = new Vec2(0, 1);
+        high.LocalPosition = new Vec2(0, 2);
+        layer.Add(new CouldBoxCom
+        {
+            couldWidth = 4,
+            couldCount = 5,
+            couldMoveSpeed = 6,
+            couldSpawnMinY = low,
+            couldSpawnMaxY = high,
+            couldAssets = [new() { value = game.Load<SceneObject>("scenery/home/Cloud0") }],
+        });
+        game.Frame();
+        var clouds = layer.Children.ToArray().Except([low, high]).ToList();
+        Assert.Equal(5, clouds.Count);
+
+        var comebacks = 0;
+        for (var frame = 0; frame < 10 * game.FrameRate; frame++)
+        {
+            var before = clouds.ConvertAll(cloud => cloud.LocalPosition.X);
+            game.Frame();
+            var back = clouds.FindAll(cloud => cloud.LocalPosition.X > before[clouds.IndexOf(cloud)]);
+            Assert.InRange(back.Count, 0, 1);
+            Assert.All(back, cloud => Assert.Equal(3, cloud.LocalPosition.X, 1e-9));
+            Assert.All(clouds, cloud => Assert.True(
+                cloud.LocalPosition is { X: >= -3.5 and <= 3, Y: >= 1 and <= 2 } && cloud.LocalScale.X is >= 1 and <= 2));
+            comebacks += back.Count;
+        }
+
+        Assert.InRange(comebacks, 40, 60);
+    }
+
     [Theory]
     [InlineData("Ridge", Key.A)]
     [InlineData("Ridge", Key.D)]
@@ -58,7 +110,7 @@ public class HomeTests
         game.WorldSystem().HomeRespawnCharacter(game.Load<CharacterConfig>("characters/Yan"));
         game.Equip();
         game.Wait(0.1);
-        var stretch = game.WalkTo(start).Object.FindAbove<CameraBoxCom>()!.Collider.Bounds.Grown(0.001);
+        var stretch = game.WalkTo(start).Object.FindAbove<CameraBoxCom>()!.Collider!.Bounds.Grown(0.001);
 
         game.Press(direction);
         for (var round = 0; round < 4; round++)

@@ -25,13 +25,13 @@ internal sealed class HomeSubject : ISubject
         var heavens = stretches[0].couldBox.Object;
 
         // The others close up to the character's stretch, the one that the heavens are over.
-        var before = stretches.TakeWhile(box => !box.Collider.Bounds.Contains(character.Position));
-        var left = CameraBoxCom.SingleCollider!.Bounds.Min.X - before.Sum(box => box.Collider.Bounds.Width);
+        var before = stretches.TakeWhile(box => !box.Collider!.Bounds.Contains(character.Position));
+        var left = CameraBoxCom.SingleCollider!.Bounds.Min.X - before.Sum(box => box.Collider!.Bounds.Width);
         var right = left;
         foreach (var box in stretches)
         {
-            var width = box.Collider.Bounds.Width;
-            box.Position += Vec2.Right * (right - box.Collider.Bounds.Min.X);
+            var width = box.Collider!.Bounds.Width;
+            box.Position += Vec2.Right * (right - box.Collider!.Bounds.Min.X);
             right += width;
         }
 

@@ -17,18 +17,19 @@ public sealed class CameraBoxCom : Script, IGameUser
         private set => Stage.Current.Shared<InCharge>().Collider = value;
     }
 
-    public BoxCollider Collider => _collider ??= Object.Get<BoxCollider>();
+    /// <summary>Its bounds are the stretch. A box without one leaves the camera alone.</summary>
+    public BoxCollider? Collider => _collider ??= Object.Find<BoxCollider>();
 
     /// <summary>In a box narrower than the view, the camera holds at one of the two limits.</summary>
     public void UpdateCameraPosition()
     {
-        if (this.Player() is not { } player)
+        if (this.Player() is not { } player || Collider is not { } box)
             return;
 
         var x = player.Position.X;
         var half = CameraManager.CameraWidth / 2;
-        var low = Collider.Bounds.Min.X + half;
-        var high = Collider.Bounds.Max.X - half;
+        var low = box.Bounds.Min.X + half;
+        var high = box.Bounds.Max.X - half;
         CameraManager.Instance.SetPositionX(x < low ? low : Math.Min(x, high));
     }
 

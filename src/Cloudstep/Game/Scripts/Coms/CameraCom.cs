@@ -29,6 +29,7 @@ public sealed class CameraCom : Script, IGameUser
 
     public void DisplayBlack(bool isDisplay)
     {
+        // Also when shown again: a show whose handle was dropped would go on for good.
         if (_fireworks is not null)
         {
             _fireworks.Stop();
