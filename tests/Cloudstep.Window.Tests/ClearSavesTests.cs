@@ -7,8 +7,9 @@ public class ClearSavesTests
     {
         using var installation = new Installation();
         string[] others = ["VIMO_Picture.png", "notes.txt"];
+        Directory.CreateDirectory(installation.DataFolder);
         foreach (var file in (string[])["VIMO_BagModel_Items.txt", "VIMO_SettingModel_Language.txt", .. others])
-            installation.Write($"home/Cloudstep/{file}", "1");
+            File.WriteAllText(Path.Join(installation.DataFolder, file), "1");
 
         using var tool = installation.StartTool("clear-saves");
 

@@ -59,8 +59,21 @@ public sealed class ContentFolder
 
     private static bool IsYaml(string file) => file.EndsWith(Ending, StringComparison.Ordinal);
 
-    private Reading Read(string file) =>
-        new(file, Yaml.Read(file, File.ReadAllText(System.IO.Path.Join(Path, file)), out var fault), fault);
+    private Reading Read(string file)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(System.IO.Path.Join(Path, file));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A link to nothing or a file locked elsewhere: a fault like any other, so the rest of the folder is still checked.
+            return new Reading(file, null, new ContentFault(new Place(file, 1), $"cannot be read: {exception.Message}"));
+        }
+
+        return new Reading(file, Yaml.Read(file, text, out var fault), fault);
+    }
 
     private sealed record Reading(string File, MapNode? Document, ContentFault? Fault);
 }

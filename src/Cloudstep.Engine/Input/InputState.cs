@@ -3,7 +3,8 @@ namespace Cloudstep.Engine.Input;
 /// <summary>The keys and the pointer. The host reports changes at any time; the game sees them from the next frame on.</summary>
 public sealed class InputState
 {
-    private readonly Dictionary<Key, Switch> _keys = Enum.GetValues<Key>().ToDictionary(key => key, _ => new Switch());
+    // By the key's value, which is small: a table that needs no comparer, so that not even the first press allocates.
+    private readonly Switch[] _keys = [.. Enumerable.Range(0, (int)Enum.GetValues<Key>().Max() + 1).Select(_ => new Switch())];
     private readonly Switch _pointer = new();
 
     /// <summary>In pixels from the view's lower left corner.</summary>
@@ -12,16 +13,16 @@ public sealed class InputState
     public bool PointerWentDown => _pointer.WentDown;
     public bool PointerWentUp => _pointer.WentUp;
 
-    public bool WentDown(Key key) => _keys[key].WentDown;
-    public bool WentUp(Key key) => _keys[key].WentUp;
+    public bool WentDown(Key key) => _keys[(int)key].WentDown;
+    public bool WentUp(Key key) => _keys[(int)key].WentUp;
 
-    public void ReportKey(Key key, bool isDown) => _keys[key].Report(isDown);
+    public void ReportKey(Key key, bool isDown) => _keys[(int)key].Report(isDown);
     public void ReportPointer(bool isDown) => _pointer.Report(isDown);
 
     internal void BeginFrame()
     {
         _pointer.BeginFrame();
-        foreach (var key in _keys.Values)
+        foreach (var key in _keys)
             key.BeginFrame();
     }
 

@@ -74,6 +74,27 @@ public class ContentFaultTests
             box.Stage.Content.Faults.Select(fault => fault.ToString()));
     }
 
+    [Fact]
+    public void A_file_that_cannot_be_read_is_one_fault_among_the_others()
+    {
+        var folder = Directory.CreateTempSubdirectory("cloudstep-");
+        try
+        {
+            var templates = folder.CreateSubdirectory("templates").FullName;
+            File.WriteAllText(Path.Join(templates, "Odd.yaml"), "a: [1");
+            using var held = new FileStream(Path.Join(templates, "Held.yaml"), FileMode.Create, FileAccess.Write, FileShare.None);
+
+            Assert.Collection(
+                new ContentFolder(folder.FullName).Faults.Select(fault => fault.ToString()).Order(),
+                fault => Assert.StartsWith("templates/Held.yaml:1: cannot be read: ", fault, StringComparison.Ordinal),
+                fault => Assert.StartsWith("templates/Odd.yaml:2: bad YAML: ", fault, StringComparison.Ordinal));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     public sealed class Price : Script
     {
         public required int coins;

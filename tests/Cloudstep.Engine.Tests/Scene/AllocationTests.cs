@@ -1,3 +1,5 @@
+using Cloudstep.Engine.Tests.UI;
+
 namespace Cloudstep.Engine.Tests.Scene;
 
 public class AllocationTests
@@ -35,6 +37,57 @@ public class AllocationTests
         box.Wait(2);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(pacers[0].Entries > entries && box.Stage.DrawList.Vertices.Length > 500);
+    }
+
+    [Fact]
+    public void Frames_of_a_screen_that_is_clicked_and_dragged_allocate_nothing()
+    {
+        using var bench = new CanvasBench("""
+            Panel:
+              UIRect: {fill: true, size: -40}
+              Image: {sprite: ui/frame}
+              Mask: {}
+              children:
+                Title: {UIRect: {size: [300, 60]}, Label: {text: 踏云 over the sea of clouds, wrap: true, outlineWidth: 2}}
+                Gauge: {UIRect: {at: [0, 100], size: 200}, Image: {sprite: ui/plain, fill: Radial, fillAmount: 0.3}}
+                Volume:
+                  UIRect: {at: [0, -60], size: [400, 40]}
+                  Image: {sprite: ui/plain}
+                  Slider: {value: 5, maxValue: 10, fill: ./Fill, knob: ./Knob}
+                  children: {Fill: {UIRect: {}, Image: {sprite: ui/plain}}, Knob: {UIRect: {size: 40}, Image: {}}}
+                Switch:
+                  UIRect: {at: [0, -120], size: 40}
+                  Image: {sprite: ui/plain}
+                  Toggle: {checkMark: ./Mark}
+                  children: {Mark: {Image: {sprite: ui/plain}}}
+                Buttons:
+                  UIRect: {at: [0, 200], size: [200, 80]}
+                  Row: {pitch: 100}
+                  children:
+                    A: {UIRect: {size: 80}, Image: {sprite: ui/plain}, Button: {}}
+                    B: {UIRect: {size: 80}, Image: {sprite: ui/plain}, Button: {}}
+            """);
+        var title = bench["Panel/Title"].Get<Label>();
+        var sameText = new string([.. title.Text]);
+        var changes = 0;
+        bench["Panel/Volume"].Get<Slider>().Changed += _ => changes++;
+        bench["Panel/Switch"].Get<Toggle>().Changed += _ => changes++;
+        bench["Panel/Buttons/B"].Get<Button>().Clicked += () => changes++;
+        int[] rows = [300, 240, 560];
+
+        // The first sweep meets each path once; only the second is measured.
+        long before = 0;
+        for (var frame = 0; frame < 400; frame++)
+        {
+            if (frame == 200)
+                (before, changes) = (GC.GetAllocatedBytesForCurrentThread(), 0);
+            title.Text = sameText;
+            bench.Point(440 + frame % 200 * 2, rows[frame / 20 % rows.Length], isDown: frame % 10 < 5);
+            bench.Draw();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(changes > 10 && bench.Stage.DrawList.Vertices.Length > 100);
     }
 
     public sealed class Pacer : Script

@@ -129,7 +129,8 @@ public class CanvasDrawingTests
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < frames; i++)
             {
-                label.SetText(i % 2 == 0 ? "0.125s" : "0.250s");
+                // Each value is written twice, so that the warm-up meets a change and a repeat alike.
+                label.SetText(i / 2 % 2 == 0 ? "0.125s" : "0.250s");
                 bench.Point(100 + i, 100, isDown: true);
             }
 

@@ -26,8 +26,9 @@ public sealed class Installation : IDisposable
     /// <summary>Also the working directory.</summary>
     public string Home => Path.Join(_folder, "home");
 
-    /// <summary>Where the game keeps its saves.</summary>
-    public string DataFolder => Path.Join(Home, "Cloudstep");
+    /// <summary>Where the game keeps its saves: its local application data, which lies in the home.</summary>
+    public string DataFolder =>
+        Path.Join(Home, OperatingSystem.IsMacOS() ? Path.Join("Library", "Application Support") : "", "Cloudstep");
 
     /// <summary>The x at which the character last walked at home, or null.</summary>
     public double? SavedPlace => Saved("PlayerModel_LastPosition", "x");
@@ -86,6 +87,7 @@ public sealed class Installation : IDisposable
                 ["DOTNET_ROOT"] = Path.GetFullPath(Path.Join(RuntimeEnvironment.GetRuntimeDirectory(), "../../..")),
                 ["HOME"] = Home,
                 ["XDG_DATA_HOME"] = Home,
+                ["LOCALAPPDATA"] = Home,
                 ["ALSA_CONFIG_PATH"] = Path.Join(Home, ".asoundrc"),
                 ["PULSE_SERVER"] = "unix:/nowhere",
             },
