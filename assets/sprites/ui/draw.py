@@ -114,11 +114,11 @@ def counters():
     heart = "M0 15C-22 1-17-14-8-14Q-2-14 0-8Q2-14 8-14C17-14 22 1 0 15Z"
     facets = flat("M-16-4H-6L0 15ZM-9-13H0L-6-4ZM0-13L6-4H-6Z", "#e2d8ff") + flat("M16-4H6L0 15Z", "#8568dc")
     cup = cut("M-10-15H10V-6Q10 3 3 5V9H8V15H-8V9H-3V5Q-10 3-10-6Z", GOLD, GOLD_SHADE, flat(twinkle(-1, -6, 5.5), WHITE), 2.4, 2)
-    peaks = (cut("M-2 14L7-6L16.5 14Z", BLUE, BLUE_SHADE, edge=2.4, depth=0)
-             + cut("M-16.5 14L-5-6L8 14Z", JADE, JADE_SHADE, flat("M-5-8L1 3L-3 1L-6 4L-11 2Z", WHITE), 2.4, 3))
+    peaks = (cut("M-2 14L7-6L15.8 14Z", BLUE, BLUE_SHADE, edge=2.4, depth=0)
+             + cut("M-15.8 14L-5-6L8 14Z", JADE, JADE_SHADE, flat("M-5-8L1 3L-3 1L-6 4L-11 2Z", WHITE), 2.4, 3))
     return {
         "heart": cut(heart, "#f4687a", "#cf4560", line("M-11-5Q-11-9-7-9", WHITE, 2.4), 2.4, 3),
-        "shield": put(shield(), size=.76),
+        "shield": put(shield(), 0, -.6, size=.74),    # its point stays inside the box
         "coin": coin(),
         "diamond": cut("M-9-13H9L16-4L0 15L-16-4Z", VIOLET, VIOLET, facets, 2.4),
         "kills": mirrored(put(sword(4.5), 0, -1, 43, .45, .37)),
@@ -151,7 +151,7 @@ def sprites():
     yield "slider_knob", centred(coin(), 36)
     yield "toggle_box", centred(cut(inset(36, 36, 2, 8), WHITE, PAPER_SHADE, edge=3, depth=-4), 36)
     yield "toggle_check", centred(cord("M-10-1L-3 7L12-11", JADE, 5, 2.2), 36)
-    yield "refuse", centred(cut(oval(0, 0, 14.5), RED, RED_SHADE, line("M-6-6L6 6M6-6L-6 6", WHITE, 4), 2.4, 2), 32)
+    yield "refuse", centred(cut(oval(0, 0, 14), RED, RED_SHADE, line("M-6-6L6 6M6-6L-6 6", WHITE, 4), 2.4, 2), 32)
     yield "finger", finger()
     yield "seal", centred(seal(), 96)
     yield "emblem", centred(emblem(), 128)
