@@ -141,12 +141,42 @@ def stretchable():
     yield "slider_fill", inked(inset(40, 16, 1.25, 6.75), JADE, 2.5) + line("M-13-2H13", "#a9e0bb", 2), 40, 16, (8, 0, 8, 0)
 
 
+# Where a round control keeps its key cap, below and to the right of its middle: the caps of the large controls
+# (104 across) and of the small ones (80 across) lie inside this box, as left, top, right and bottom.
+KEY_CORNER = (16, 18, 58, 59)
+# The guide's ring: its radius and width, and the middle line of its swell around the key cap. The swell stays 6 above
+# the foot of the screen when the ring pulses to 1.06 around the controls that stand lowest.
+GUIDE_RIM = 59.8, 8
+GUIDE_SWELL = (20, 22, 61, 60)
+
+
+def guide_spotlight():
+    """What the guide leaves bright around a control: the control and its key cap."""
+    left, top, right, bottom = KEY_CORNER
+    return flat(oval(0, 0, 59.4) + slab(left, top, right - left, bottom - top, 12), TINTABLE)
+
+
+def guide_rim():
+    """A ring around the control that swells around its key cap, so that the ring never crosses the key's name."""
+    radius, width = GUIDE_RIM
+    left, top, right, bottom = GUIDE_SWELL
+
+    def outline(grow):
+        swell = slab(left - grow, top - grow, right - left + 2 * grow, bottom - top + 2 * grow, max(12 + grow, 1))
+        return oval(0, 0, radius + grow) + swell
+
+    return (f'<mask id="band"><path d="{outline(width / 2)}" fill="#fff"/><path d="{outline(-width / 2)}" fill="#000"/>'
+            f'</mask><rect x="-70" y="-70" width="140" height="140" fill="{TINTABLE}" mask="url(#band)"/>')
+
+
 def sprites():
     for name, body, width, height, borders in stretchable():
         yield name, centred(body, width, height, borders=borders)
     yield "button_round", centred(button_round(), 96)
     yield "disc", centred(flat(oval(0, 0, 47.5), TINTABLE), 96)
     yield "gauge_ring", centred(line(oval(0, 0, 51.5), TINTABLE, 8), 112)
+    yield "guide_spotlight", centred(guide_spotlight(), 120)
+    yield "guide_rim", centred(guide_rim(), 140)
     yield "bubble_tail", centred(bubble_tail(), 32, 20)
     yield "slider_knob", centred(coin(), 36)
     yield "toggle_box", centred(cut(inset(36, 36, 2, 8), WHITE, PAPER_SHADE, edge=3, depth=-4), 36)
