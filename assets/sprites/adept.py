@@ -8,6 +8,8 @@ from puppet import Air, curve, dim, frames, heading, knee, oval, place, polar, r
 BOX = (-120, -140, 240, 260)
 BAKED_SCALE = 1.5  # pixel for pixel at 1080p
 SOLES = 48j
+# Hair and cloth that reach the ground rest this far above the soles, so that their hems and ink stay out of it.
+CLOTH_CLEARANCE = 6
 LEG_BONE = 14.6
 ARM_BONE = 11
 BOOT = "M-4.2-6H4V-1.5Q10.5-1.5 10.5 2.6Q10.5 4.8 8 4.8H-3Q-5 4.8-5 2Z"
@@ -18,7 +20,7 @@ class Figure:
 
     def __init__(self, adept, pose):
         self.pose = pose
-        self.air = Air(pose.air, pose.flutter, pose.moment, floor=SOLES.imag - 4)
+        self.air = Air(pose.air, pose.flutter, pose.moment, floor=SOLES.imag - CLOTH_CLEARANCE)
         self.neck = self.on_body(-adept.torso * 1j)
         self.head = self.neck + polar(17.5 * adept.head_size, pose.nod - 88)
         self.head_size = adept.head_size

@@ -121,7 +121,7 @@ def jump2(_):
 def dash(_):
     lunge = Pose(hip=-10 + 19j, lean=48, nod=14, near_foot=-38 + 29j, far_foot=4 + 36j, near_toe=105, far_toe=45,
                  near_arm=(186, 190), far_arm=(14, 2), air=182, flutter=10, stretch=.94, mood="shout")
-    upright = replace(lunge, hip=-3 + 16j, lean=24, nod=6, near_foot=-24 + 31j, far_foot=14 + 38j, near_toe=80, far_toe=0,
+    upright = replace(lunge, hip=-3 + 16j, lean=24, nod=6, near_foot=-24 + 31j, far_foot=14 + ANKLE, near_toe=80, far_toe=0,
                       near_arm=(160, 120), far_arm=(50, -10), flutter=20, stretch=1, mood="fierce")
     return _tween({0: replace(lunge, lean=36), 1: lunge, 3: replace(lunge, lean=44), 4: upright}, .3)
 

@@ -1,6 +1,8 @@
 """Remakes from assets/ whatever is out of date in content/."""
 import argparse
+from pathlib import Path
 
+import contact
 import font
 import music
 import sounds
@@ -13,6 +15,8 @@ def main():
     parser = argparse.ArgumentParser(prog="scripts/bake", description=__doc__)
     parser.add_argument("--force", action="store_true", help="also bake what is up to date")
     parser.add_argument("names", nargs="*", metavar="NAME", help="only the recipes whose name contains this")
+    parser.add_argument("--contact-sheets", type=Path, metavar="FOLDER",
+                        help="then lay out every animation's frames, clip by clip, in FOLDER/ANIMATION.png")
     arguments = parser.parse_args()
 
     baked = 0
@@ -24,6 +28,8 @@ def main():
                 recipe.bake()
                 baked += 1
     print(f"{baked} baked")
+    if arguments.contact_sheets:
+        contact.lay_out_all(arguments.contact_sheets)
 
 
 if __name__ == "__main__":

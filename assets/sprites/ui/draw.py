@@ -114,11 +114,11 @@ def counters():
     heart = "M0 15C-22 1-17-14-8-14Q-2-14 0-8Q2-14 8-14C17-14 22 1 0 15Z"
     facets = flat("M-16-4H-6L0 15ZM-9-13H0L-6-4ZM0-13L6-4H-6Z", "#e2d8ff") + flat("M16-4H6L0 15Z", "#8568dc")
     cup = cut("M-10-15H10V-6Q10 3 3 5V9H8V15H-8V9H-3V5Q-10 3-10-6Z", GOLD, GOLD_SHADE, flat(twinkle(-1, -6, 5.5), WHITE), 2.4, 2)
-    peaks = (cut("M-2 14L7-6L16.5 14Z", BLUE, BLUE_SHADE, edge=2.4, depth=0)
-             + cut("M-16.5 14L-5-6L8 14Z", JADE, JADE_SHADE, flat("M-5-8L1 3L-3 1L-6 4L-11 2Z", WHITE), 2.4, 3))
+    peaks = (cut("M-2 14L7-6L15.8 14Z", BLUE, BLUE_SHADE, edge=2.4, depth=0)
+             + cut("M-15.8 14L-5-6L8 14Z", JADE, JADE_SHADE, flat("M-5-8L1 3L-3 1L-6 4L-11 2Z", WHITE), 2.4, 3))
     return {
         "heart": cut(heart, "#f4687a", "#cf4560", line("M-11-5Q-11-9-7-9", WHITE, 2.4), 2.4, 3),
-        "shield": put(shield(), size=.76),
+        "shield": put(shield(), 0, -.6, size=.74),    # its point stays inside the box
         "coin": coin(),
         "diamond": cut("M-9-13H9L16-4L0 15L-16-4Z", VIOLET, VIOLET, facets, 2.4),
         "kills": mirrored(put(sword(4.5), 0, -1, 43, .45, .37)),
@@ -141,17 +141,47 @@ def stretchable():
     yield "slider_fill", inked(inset(40, 16, 1.25, 6.75), JADE, 2.5) + line("M-13-2H13", "#a9e0bb", 2), 40, 16, (8, 0, 8, 0)
 
 
+# Where a round control keeps its key cap, below and to the right of its middle: the caps of the large controls
+# (104 across) and of the small ones (80 across) lie inside this box, as left, top, right and bottom.
+KEY_CORNER = (16, 18, 58, 59)
+# The guide's ring: its radius and width, and the middle line of its swell around the key cap. The swell stays 6 above
+# the foot of the screen when the ring pulses to 1.06 around the controls that stand lowest.
+GUIDE_RIM = 59.8, 8
+GUIDE_SWELL = (20, 22, 61, 60)
+
+
+def guide_spotlight():
+    """What the guide leaves bright around a control: the control and its key cap."""
+    left, top, right, bottom = KEY_CORNER
+    return flat(oval(0, 0, 59.4) + slab(left, top, right - left, bottom - top, 12), TINTABLE)
+
+
+def guide_rim():
+    """A ring around the control that swells around its key cap, so that the ring never crosses the key's name."""
+    radius, width = GUIDE_RIM
+    left, top, right, bottom = GUIDE_SWELL
+
+    def outline(grow):
+        swell = slab(left - grow, top - grow, right - left + 2 * grow, bottom - top + 2 * grow, max(12 + grow, 1))
+        return oval(0, 0, radius + grow) + swell
+
+    return (f'<mask id="band"><path d="{outline(width / 2)}" fill="#fff"/><path d="{outline(-width / 2)}" fill="#000"/>'
+            f'</mask><rect x="-70" y="-70" width="140" height="140" fill="{TINTABLE}" mask="url(#band)"/>')
+
+
 def sprites():
     for name, body, width, height, borders in stretchable():
         yield name, centred(body, width, height, borders=borders)
     yield "button_round", centred(button_round(), 96)
     yield "disc", centred(flat(oval(0, 0, 47.5), TINTABLE), 96)
     yield "gauge_ring", centred(line(oval(0, 0, 51.5), TINTABLE, 8), 112)
+    yield "guide_spotlight", centred(guide_spotlight(), 120)
+    yield "guide_rim", centred(guide_rim(), 140)
     yield "bubble_tail", centred(bubble_tail(), 32, 20)
     yield "slider_knob", centred(coin(), 36)
     yield "toggle_box", centred(cut(inset(36, 36, 2, 8), WHITE, PAPER_SHADE, edge=3, depth=-4), 36)
     yield "toggle_check", centred(cord("M-10-1L-3 7L12-11", JADE, 5, 2.2), 36)
-    yield "refuse", centred(cut(oval(0, 0, 14.5), RED, RED_SHADE, line("M-6-6L6 6M6-6L-6 6", WHITE, 4), 2.4, 2), 32)
+    yield "refuse", centred(cut(oval(0, 0, 14), RED, RED_SHADE, line("M-6-6L6 6M6-6L-6 6", WHITE, 4), 2.4, 2), 32)
     yield "finger", finger()
     yield "seal", centred(seal(), 96)
     yield "emblem", centred(emblem(), 128)

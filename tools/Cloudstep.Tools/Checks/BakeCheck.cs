@@ -1,16 +1,23 @@
 using System.Security.Cryptography;
+using Cloudstep.Tools.Bench;
 
 namespace Cloudstep.Tools.Checks;
 
-/// <summary>What is baked matches its sources. A stamp lists the hash of each source and result at the last bake.</summary>
+/// <summary>
+/// What is baked matches its sources. A stamp lists the hash of each source and result at the last bake.
+/// The content also stays small enough to download and to start from quickly.
+/// </summary>
 internal sealed class BakeCheck : IContentCheck
 {
     private const string Advice = "run scripts/bake";
+
+    private const double LargestContentMb = 40;
 
     private static readonly string[] SourceEndings = [".svg", ".py", ".abc", ".txt", ".ini"];
 
     public void Run(ContentLibrary content)
     {
+        CheckSize(content);
         var root = Path.GetFullPath(Path.Join(content.Folder.Path, ".."));
         var stamps = Path.Join(root, "assets", "stamps");
         if (!Directory.Exists(stamps))
@@ -41,6 +48,18 @@ internal sealed class BakeCheck : IContentCheck
 
         void Report(string file, int line, string what) => content.Report(
             new Place(Path.GetRelativePath(content.Folder.Path, file).Replace('\\', '/'), line), $"{what}: {Advice}");
+    }
+
+    private static void CheckSize(ContentLibrary content)
+    {
+        var files = FilesBelow(content.Folder.Path).Select(file => new FileInfo(file)).ToList();
+        var megabytes = files.Sum(file => file.Length) / Figure.BytesPerMegabyte;
+        if (megabytes <= LargestContentMb)
+            return;
+
+        var largest = files.MaxBy(file => file.Length)!;
+        content.Report(new Place(Path.GetRelativePath(content.Folder.Path, largest.FullName).Replace('\\', '/'), 1),
+            $"the content holds {megabytes:0.0} MB, more than {LargestContentMb} MB; this is its largest file");
     }
 
     private static IEnumerable<string> FilesBelow(string folder) =>
