@@ -100,6 +100,34 @@ public sealed class StreamingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(new[] { 0.5 }, 3.2)]
+    [InlineData(new[] { 0.5, 0.5 }, 3.2)]
+    [InlineData(new[] { 6.0 }, 6.0)]
+    public void After_a_teleport_the_camera_glides_to_the_character_and_takes_its_slow_motion_away_on_arrival(
+        double[] hops, double speed)
+    {
+        _game.FrameRate = 100;
+        _game.EnterArena();
+        var world = _game.World()!;
+
+        // A short hop glides at running speed, where its own distance a second would never catch the runner.
+        foreach (var hop in hops)
+        {
+            _game.Hero.Position += Vec2.Right * hop;
+            world.SetSmoothCameraPosition();
+            var before = world.cameraScene.Position.X;
+            _game.Frame();
+            Assert.Equal(speed, (world.cameraScene.Position.X - before) * _game.FrameRate, 0.05);
+            Assert.Equal(world.smoothTimeScale, TimerManager.TimeScale, 1e-6);
+        }
+
+        // The second hop's glide ends the first one's slow motion too.
+        _game.WaitUntil(() => _game.Hero.Position.X == world.playerSpawn.Position.X, mostSeconds: 2);
+        _game.Frame();
+        Assert.Equal(1, TimerManager.TimeScale);
+    }
+
     /// <summary>Tells the world what a character would who runs through so many parts, and returns them.</summary>
     private List<WorldPartConfig> Pass(int count)
     {

@@ -26,6 +26,29 @@ public class WorldSystemTests
     }
 
     [Fact]
+    public void A_death_keeps_the_bests_and_brings_the_result_after_three_seconds_of_slowed_time()
+    {
+        using var game = new TestGame();
+        game.EnterArena();
+        game.Wait(2);
+        var distance = game.WorldModel().Distance.Value;
+        game.Hero.BeKill(null);
+        var (died, diedReally) = (TimerManager.Time, TimerManager.UnscaledTime);
+        game.Frame();
+
+        Assert.Null(game.Window<UIMain>());
+        Assert.Equal(0.75, TimerManager.TimeScale, 1e-6);
+
+        // Three real seconds at three quarters make 2.25 s of the world's time; the rest passes at full speed.
+        game.WaitForResult();
+        Assert.Equal(3, TimerManager.Time - died, 2.0 / game.FrameRate);
+        Assert.Equal(3.75, TimerManager.UnscaledTime - diedReally, 2.0 / game.FrameRate);
+
+        using var again = game.Restart();
+        Assert.Equal(distance, again.PlayerModel().HistoryDistances[EPartArea.Normal], 1e-3);
+    }
+
+    [Fact]
     public void The_character_comes_home_where_it_set_out_though_the_run_was_restarted()
     {
         using var game = new TestGame();
