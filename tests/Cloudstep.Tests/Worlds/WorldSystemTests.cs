@@ -1,3 +1,5 @@
+using Cloudstep.Tests.Hazards;
+
 namespace Cloudstep.Tests.Worlds;
 
 public class WorldSystemTests
@@ -82,6 +84,24 @@ public class WorldSystemTests
         Assert.Equal(1, game.WorldModel().Coin.Value);
         Assert.Equal(hero.Config.initHealth + 2, hero.Health!.Current);
         Assert.Equal(hero.Config.initExtHealth + 3, hero.ExtHealth!.Current);
+    }
+
+    [Theory]
+    [InlineData(EUnitType.Blue, EUnitType.Red, 1)]
+    [InlineData(EUnitType.None, EUnitType.Red, 1)]
+    [InlineData(EUnitType.Red, EUnitType.Red, 0)]
+    [InlineData(EUnitType.None, EUnitType.None, 0)]
+    public void Whatever_hits_what_it_touches_spares_its_own_side_and_none_spares_none(
+        EUnitType target, EUnitType attacker, float hurt)
+    {
+        using var game = new TestGame();
+        game.EnterArena();
+        var monster = game.Place<MonsterView>("monsters/Imp", 4);
+        (game.Hero.unitType, monster.unitType) = (target, attacker);
+
+        game.Hero.Object.Get<Collider>().TakeDamage(monster, 1);
+
+        Assert.Equal(hurt, game.HeartsLost());
     }
 
     [Theory]
