@@ -96,6 +96,8 @@ public sealed class StreamingTests : IDisposable
             Assert.Equal(placeOnScreen, _game.Hero.Position.X - x, precision: 3);
             Assert.InRange(x, Parts[0].Position.X + half, Parts[^1].Position.X);
             Assert.InRange(x, skyline.Min(tile => tile.Position.X) - reach, skyline.Max(tile => tile.Position.X) + reach);
+            var tiles = skyline.Select(tile => tile.Position.X).Order().ToList();
+            Assert.All(tiles.Zip(tiles.Skip(1)), pair => Assert.Equal(world.bgWidth, pair.Second - pair.First, 1e-6));
             Assert.InRange(clouds.Min(cloud => cloud.Position.X) - x, -1.6 * world.bgWidth, half);
         }
     }
