@@ -115,6 +115,24 @@ public class GuideTests
     }
 
     [Fact]
+    public void A_second_finger_before_the_first_was_pressed_takes_its_place()
+    {
+        using var game = StartAtFinger(0);
+        var guide = game.Window<UIGuide>()!;
+        var (jumps, dashes) = (0, 0);
+        game.Listen<OptionJumpEvent>(_ => jumps++);
+        game.Listen<OptionDashEvent>(_ => dashes++);
+
+        game.Main.SetFinger("BtnDash");
+        game.Tap(Key.W);
+        Assert.Equal((Key.J, EFlagType.GuideWait), (guide.PCFingerKey, game.Hero.InFlagType));
+        Assert.Equal(game.Main.btnDash.Position, guide.FingerGroup.Position);
+
+        game.Tap(Key.J);
+        Assert.Equal((EFlagType.Running, 0, 1), (game.Hero.InFlagType, jumps, dashes));
+    }
+
+    [Fact]
     public void The_character_waits_at_the_finish_for_as_long_as_the_player_likes_and_sets_no_best()
     {
         using var game = StartAtFinger(Fingers.Length - 1);
