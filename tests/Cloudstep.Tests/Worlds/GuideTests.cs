@@ -74,6 +74,23 @@ public class GuideTests
     }
 
     [Fact]
+    public void The_settings_opened_and_closed_at_a_finger_leave_the_game_waiting_for_it()
+    {
+        using var game = StartAtFinger(0);
+        var place = game.Hero.Position;
+        game.Click(game.Main.btnSetting);
+        game.Wait(0.5);
+
+        game.Click(new Vec2(5, 5));
+        game.Wait(0.5);
+        Assert.Null(game.Window<UISetting>());
+        Assert.Equal((0, place, EFlagType.GuideWait), (game.Stage.Clock.Scale, game.Hero.Position, game.Hero.InFlagType));
+
+        game.Tap(Key.W);
+        Assert.Equal(1, game.Stage.Clock.Scale);
+    }
+
+    [Fact]
     public void Confirming_ends_a_wait_and_only_its_own_pause()
     {
         using var game = StartAtFinger(0);
