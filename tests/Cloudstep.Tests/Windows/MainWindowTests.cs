@@ -186,6 +186,63 @@ public sealed class MainWindowTests : IDisposable
         Assert.False(_game.Hero.IsDash);
     }
 
+    [Fact]
+    public void A_refused_flight_is_marked_at_the_press_and_still_let_go_at_the_release()
+    {
+        _game.EnterArena();
+        _game.Wait(0.5);
+        List<bool> sent = [];
+        _game.Listen<OptionAirEvent>(e => sent.Add(e.IsTouching));
+
+        _game.Press(Key.K);
+        Assert.True(Main.btnAirFailFeedbacks!.IsPlaying);
+        _game.Release(Key.K);
+
+        Assert.Equal([false], sent);
+    }
+
+    [Fact]
+    public void Time_slow_ended_by_its_button_is_seen_off_twice_and_one_that_runs_out_once()
+    {
+        _game.EnterArena();
+        var ends = new Tally();
+        Main.timeSlowDisableFeedbacks!.Steps.Add(ends);
+        Main.timeSlowDisableFeedbacks.Initialize();
+
+        _game.Click(Main.btnTimeSlowRight);
+        _game.Wait(0.2);
+        _game.Click(Main.btnTimeSlowRight);
+        _game.Wait(0.2);
+        Assert.Equal((false, 2), (_game.Hero.IsTimeSlow, ends.Plays));
+
+        _game.Click(Main.btnTimeSlowRight);
+        _game.WaitUntil(() => !_game.Hero.IsTimeSlow);
+        _game.Wait(0.2);
+        Assert.Equal(3, ends.Plays);
+    }
+
+    [Fact]
+    public void A_new_character_rounds_its_health_to_even_and_a_change_rounds_it_down()
+    {
+        _game.Send(new PlayerInitEvent(InitHealth: 2.5f, InitExtHealth: 3.5f));
+        Assert.Equal(("x2", "x4"), (Main.txtHealthValue.Text, Main.txtExtHealthValue.Text));
+
+        _game.Send(new PlayerHealthChangeEvent(OldHealth: 2, NewHealth: 3.5f, OldExtHealth: 4, NewExtHealth: 2.9f));
+        Assert.Equal(("x3", "x2"), (Main.txtHealthValue.Text, Main.txtExtHealthValue.Text));
+    }
+
+    [Fact]
+    public void A_volume_is_saved_at_every_move_of_its_slider()
+    {
+        var settings = OpenSettings();
+
+        foreach (var (volume, saved) in new[] { (0.6f, "0.6"), (0.25f, "0.25") })
+        {
+            settings.sliderBGM.Value = volume;
+            Assert.Equal(saved, _game.Saved("SettingModel_BGMVolume"));
+        }
+    }
+
     [Theory]
     [InlineData(ELanguage.Zh)]
     [InlineData(ELanguage.En)]
@@ -246,4 +303,12 @@ public sealed class MainWindowTests : IDisposable
     }
 
     private UIResult WaitForResult() => _game.WaitForResult(settling: 0.5);
+
+    /// <summary>Counts the plays of the effect that it is added to.</summary>
+    private sealed class Tally : FeedbackStep
+    {
+        public int Plays { get; private set; }
+
+        protected override void OnPlay() => Plays++;
+    }
 }

@@ -54,6 +54,25 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(("xy\nz", "stopped finished"), (label.Text, ends));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_typewriter_that_may_not_type_shows_the_whole_text_at_once(bool isTyping, bool isShown)
+    {
+        var holder = SceneObject.Create("Typewriter");
+        var label = holder.Add(new Label());
+        var text = holder.Add(new UIText { isTyping = isTyping });
+        holder.Active = isShown;
+        var calls = "";
+        text.OnTextChanged = () => calls += "changed ";
+        text.OnTypingFinished = () => calls += "finished";
+
+        text.Text = "abcdefgh";
+        _game.Wait(1);
+
+        Assert.Equal(("abcdef\ngh", "changed "), (label.Text, calls));
+    }
+
     [Fact]
     public void A_line_that_follows_a_finished_one_gets_its_own_time_to_be_read()
     {
@@ -107,6 +126,18 @@ public sealed class WidgetTests : IDisposable
         health.Value = 0;
         _game.Wait(1.1);
         Assert.False(health.bar.IsRunning);
+    }
+
+    [Fact]
+    public void A_world_label_written_directly_takes_its_text_again_at_a_change_of_language()
+    {
+        var label = Copy<WorldTextCom>("UI/WorldLabel");
+        label.langId = ConstText.Loading;
+        label.Txt = "2.50s";
+
+        _game.SettingModel().Language.Value = ELanguage.En;
+
+        Assert.Equal(LanguageManager.Get(ConstText.Loading), label.txt.Text);
     }
 
     [Fact]

@@ -40,6 +40,22 @@ public sealed class WindowManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_window_that_closes_itself_can_open_anew_at_once_and_is_gone_when_the_frame_ends()
+    {
+        var first = Windows.Open<UIHelp>()!;
+
+        first.CloseSelf();
+        var second = Windows.Open<UIHelp>();
+
+        Assert.NotNull(second);
+        Assert.Same(second, Windows.Get<UIHelp>());
+        Assert.Equal(2, _game.Stage.Scene.FindAll<UIHelp>(includeInactive: true).Count);
+        _game.Frame();
+        Assert.Same(second, Assert.Single(_game.Stage.Scene.FindAll<UIHelp>(includeInactive: true)));
+        Assert.Equal(0, _game.Stage.Clock.Scale);
+    }
+
+    [Fact]
     public void The_game_stands_still_until_the_last_pausing_window_has_closed()
     {
         _game.EnterArena();

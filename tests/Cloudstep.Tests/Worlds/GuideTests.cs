@@ -74,6 +74,23 @@ public class GuideTests
     }
 
     [Fact]
+    public void The_settings_opened_and_closed_at_a_finger_leave_the_game_waiting_for_it()
+    {
+        using var game = StartAtFinger(0);
+        var place = game.Hero.Position;
+        game.Click(game.Main.btnSetting);
+        game.Wait(0.5);
+
+        game.Click(new Vec2(5, 5));
+        game.Wait(0.5);
+        Assert.Null(game.Window<UISetting>());
+        Assert.Equal((0, place, EFlagType.GuideWait), (game.Stage.Clock.Scale, game.Hero.Position, game.Hero.InFlagType));
+
+        game.Tap(Key.W);
+        Assert.Equal(1, game.Stage.Clock.Scale);
+    }
+
+    [Fact]
     public void Confirming_ends_a_wait_and_only_its_own_pause()
     {
         using var game = StartAtFinger(0);
@@ -112,6 +129,24 @@ public class GuideTests
         game.Click(game.Main.btnDash);
 
         Assert.Equal((EFlagType.GuideWait, false, false), (game.Hero.InFlagType, game.Hero.IsDash, game.Hero.IsTimeSlow));
+    }
+
+    [Fact]
+    public void A_second_finger_before_the_first_was_pressed_takes_its_place()
+    {
+        using var game = StartAtFinger(0);
+        var guide = game.Window<UIGuide>()!;
+        var (jumps, dashes) = (0, 0);
+        game.Listen<OptionJumpEvent>(_ => jumps++);
+        game.Listen<OptionDashEvent>(_ => dashes++);
+
+        game.Main.SetFinger("BtnDash");
+        game.Tap(Key.W);
+        Assert.Equal((Key.J, EFlagType.GuideWait), (guide.PCFingerKey, game.Hero.InFlagType));
+        Assert.Equal(game.Main.btnDash.Position, guide.FingerGroup.Position);
+
+        game.Tap(Key.J);
+        Assert.Equal((EFlagType.Running, 0, 1), (game.Hero.InFlagType, jumps, dashes));
     }
 
     [Fact]

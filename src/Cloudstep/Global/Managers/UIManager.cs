@@ -67,11 +67,15 @@ public sealed class UIManager : SceneSingleton<UIManager>
         }
     }
 
+    /// <summary>The single windows first, then the others, each table as it stands when its turn comes.</summary>
     public void CloseAll()
     {
-        foreach (var name in _windows.Keys.Concat(_multiWindows.Keys).ToList())
+        foreach (var name in _windows.Keys.ToList())
             Close(name);
         _windows.Clear();
+
+        foreach (var name in _multiWindows.Keys.ToList())
+            Close(name);
         _multiWindows.Clear();
     }
 
