@@ -72,6 +72,48 @@ public sealed class HealthTests
     }
 
     [Fact]
+    public void A_fall_at_home_costs_even_the_last_heart_and_the_character_comes_back_above()
+    {
+        using var game = new TestGame();
+        game.Hero.AttributeSetCom!.SetFloat(EAttribute.Health, 1);
+        game.Hero.Position = game.Hero.Position with { Y = -10 };
+        game.Frame();
+        Assert.Equal((0, false), (game.Hearts.Health, game.Hero.IsDeath));
+        Assert.Equal(["受伤"], game.PopUps);
+        Assert.Equal(2.5, game.Hero.Position.Y, 0.1);
+    }
+
+    [Fact]
+    public void A_kill_while_dashing_is_dodged()
+    {
+        using var game = HeroPlay.Arena();
+        game.Tap(Key.J);
+        game.Hero.BeKill(null);
+        Assert.Equal((3, false, true), (game.Hearts.Health, game.Hero.IsDeath, game.Hero.IsDashInvincible));
+    }
+
+    [Theory]
+    [InlineData(3, 16)]
+    [InlineData(1, 6)]
+    public void Invincibility_blinks_once_more_than_its_fifths_of_a_second_and_ends_seen(float seconds, int blinks)
+    {
+        using var game = HeroPlay.Arena();
+        var shader = game.Hero.omnixShaderCom!;
+        game.Hero.Invincible(seconds, needPlayEffect: true);
+        var (seen, alpha, fading, start) = (0, shader.GeneralAlpha, false, TimerManager.Time);
+        while (TimerManager.Time - start < seconds + 1)
+        {
+            game.Frame();
+            fading |= shader.GeneralAlpha < alpha;
+            if (fading && shader.GeneralAlpha > alpha)
+                (seen, fading) = (seen + 1, false);
+            alpha = shader.GeneralAlpha;
+        }
+
+        Assert.Equal((blinks, 1), (seen, shader.GeneralAlpha));
+    }
+
+    [Fact]
     public void A_kill_goes_through_every_protection_and_the_dead_lie_still_and_collect_nothing()
     {
         using var game = HeroPlay.Arena();

@@ -15,6 +15,43 @@ public sealed class MotionTests
         }
     }
 
+    [Theory]
+    [InlineData(2.5f, 2)]
+    [InlineData(3.5f, 4)]
+    public void A_count_of_jumps_halfway_between_rounds_to_the_even_one(float count, int jumps)
+    {
+        using var game = HeroPlay.Arena();
+        game.Hero.AttributeSetCom!.SetFloat(EAttribute.CanJumpCount, count);
+        Assert.Equal(jumps, CountJumps(game, tries: 5));
+    }
+
+    [Fact]
+    public void Of_two_requests_before_a_physics_step_the_later_wins_and_a_forced_jump_beats_both()
+    {
+        using var game = HeroPlay.Arena();
+        game.Send<OptionJumpEvent>();
+        game.Send<OptionJumpEvent>();
+        game.Wait(0.2);
+        Assert.True(game.Jump());
+        Assert.False(game.Jump());
+        game.WaitForLanding();
+
+        Assert.True(UpwardSpeedAfter(() => game.Send<OptionDownEvent>(), () => game.Send<OptionJumpEvent>()) > 7);
+        Assert.True(UpwardSpeedAfter(() => game.Send<OptionJumpEvent>(), () => game.Send<OptionDownEvent>()) < -19);
+        Assert.True(UpwardSpeedAfter(() => game.Send<OptionDownEvent>(), () => game.Hero.ForceJump(12)) > 11);
+
+        // Asked in the air, where a drop is not refused.
+        double UpwardSpeedAfter(params Action[] requests)
+        {
+            game.WaitForLanding();
+            game.Jump();
+            foreach (var request in requests)
+                request();
+            game.Wait(0.02);
+            return game.Hero.Movement.velocity.Y;
+        }
+    }
+
     [Fact]
     public void Running_off_an_edge_leaves_every_jump_and_a_pad_gives_them_back()
     {
@@ -127,6 +164,47 @@ public sealed class MotionTests
     }
 
     [Fact]
+    public void Time_slow_with_the_gauge_used_up_ends_in_the_next_frame()
+    {
+        using var game = HeroPlay.Arena();
+        game.Hero.AttributeSetCom!.SetFloat(EAttribute.TimeSlowDuration, 0);
+        game.Send<OptionTimeSlowEvent>();
+        Assert.Equal((0.25f, true), (TimerManager.TimeScale, game.Hero.IsTimeSlow));
+        game.Frame();
+        Assert.False(game.Hero.IsTimeSlow);
+        game.Frame();
+        Assert.Equal(1, TimerManager.TimeScale);
+    }
+
+    [Fact]
+    public void At_home_a_held_button_walks_and_releasing_either_one_stops()
+    {
+        using var game = new TestGame();
+        game.WaitForLanding();
+        game.Press(Key.A);
+        game.Wait(0.1);
+        Assert.Equal(-3.2, game.Hero.Movement.velocity.X, 0.001);
+
+        game.Press(Key.D);
+        game.Release(Key.D);
+        game.Wait(0.1);
+        Assert.Equal(0, game.Hero.Movement.velocity.X);
+    }
+
+    [Fact]
+    public void A_teleport_counts_toward_the_distance_of_the_run()
+    {
+        using var game = HeroPlay.Arena();
+        var portal = game.Place<PortalView>("traps/Portal", ahead: 5, height: 1);
+        game.Frame();
+        var (x, distance) = (game.Hero.Position.X, game.WorldModel().Distance.Value);
+        game.Hero.Teleport(portal);
+        game.Frame();
+        Assert.InRange(game.Hero.Position.X - x, 4.9, 5.1);
+        Assert.Equal(game.Hero.Position.X - x, game.WorldModel().Distance.Value - distance, 0.001);
+    }
+
+    [Fact]
     public void The_pose_follows_through_pad_flight_drop_landing_and_rest()
     {
         using var game = HeroPlay.Arena();
@@ -160,7 +238,7 @@ public sealed class MotionTests
         }
     }
 
-    private static int CountJumps(TestGame game) => Enumerable.Range(0, 4).Count(_ => game.Jump());
+    private static int CountJumps(TestGame game, int tries = 4) => Enumerable.Range(0, tries).Count(_ => game.Jump());
 
     private static void RunOffAnEdge(TestGame game)
     {

@@ -25,6 +25,33 @@ public sealed class SkillTests
     }
 
     [Fact]
+    public void The_flight_gauge_drains_and_refills_a_second_a_second_and_ends_spent_to_the_last()
+    {
+        using var game = HeroPlay.Arena();
+        game.Equip();
+        var flight = game.Hero.airSkill;
+        game.Jump();
+        game.Press(Key.K);
+        WaitGameSeconds(1);
+        game.Release(Key.K);
+        Assert.Equal(0.8, flight.RemainTime, 0.01);
+        WaitGameSeconds(0.5);
+        Assert.Equal(1.3, flight.RemainTime, 0.01);
+
+        game.WaitForLanding();
+        game.Jump();
+        game.Press(Key.K);
+        game.WaitUntil(() => !flight.InAir);
+        Assert.Equal(0, flight.RemainTime);
+
+        void WaitGameSeconds(double seconds)
+        {
+            var start = TimerManager.Time;
+            game.WaitUntil(() => TimerManager.Time - start >= seconds - 1e-9);
+        }
+    }
+
+    [Fact]
     public void Flight_needs_a_sword_and_air_and_ends_with_the_key()
     {
         using var game = HeroPlay.Arena();
@@ -73,6 +100,17 @@ public sealed class SkillTests
         Assert.Equal((3, true, 1), (game.Hearts.Health, imp.IsDeath, TimerManager.TimeScale));
     }
 
+    [Fact]
+    public void Two_monsters_met_in_one_dash_both_die_and_the_character_is_unhurt()
+    {
+        using var game = HeroPlay.Arena();
+        MonsterView[] imps = [game.PlaceImp(ahead: 0.8), game.PlaceImp(ahead: 1.3)];
+        game.Tap(Key.J);
+        game.WaitUntil(() => !game.Hero.IsDash);
+        game.Wait(2);
+        Assert.Equal((true, true, 3), (imps[0].IsDeath, imps[1].IsDeath, game.Hearts.Health));
+    }
+
     [Theory]
     [InlineData(1.7, true)]
     [InlineData(2, false)]
@@ -107,6 +145,20 @@ public sealed class SkillTests
             Assert.Equal(Vec2.Right, bullet.direction);
             pool.Return(bullet.Object);
         }
+    }
+
+    [Fact]
+    public void The_parry_lets_a_shot_of_its_own_side_fly_on()
+    {
+        using var game = HeroPlay.Arena();
+        game.Hero.AttributeSetCom!.SetFloat(EAttribute.MoveSpeed, 0);
+        var bullet = game.Place<BulletView>("projectiles/Bullet", ahead: 0.8, height: game.Height + 0.5);
+        bullet.unitType = game.Hero.unitType;
+        bullet.Fire();
+        var direction = bullet.direction;
+        game.Send<OptionBounceEvent>();
+        game.Wait(0.05);
+        Assert.Equal(direction, bullet.direction);
     }
 
     [Fact]
