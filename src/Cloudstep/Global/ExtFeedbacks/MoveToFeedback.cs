@@ -32,9 +32,13 @@ public sealed class MoveToFeedback : FeedbackStep
 
     protected override void OnPhysicsStep()
     {
+        // The three ends of the movement must still be there.
+        if (!_isAnimating || !Target.Exists() || !From.Exists() || !To.Exists())
+            return;
+
         _elapsedTime += Player.RealTime ? TimerManager.FixedUnscaledDeltaTime : TimerManager.FixedDeltaTime;
-        var time = _elapsedTime < AnimatePositionDuration ? _elapsedTime / AnimatePositionDuration : 1;
-        Target!.Position = Vec2.Lerp(From!.Position, To!.Position, AnimatePositionCurve.At(time));
+        var time = Math.Clamp(_elapsedTime / AnimatePositionDuration, 0, 1);
+        Target.Position = Vec2.Lerp(From.Position, To.Position, AnimatePositionCurve.At(time));
         _isAnimating = (float)_elapsedTime < AnimatePositionDuration;
         IsPlaying = _isAnimating;
     }

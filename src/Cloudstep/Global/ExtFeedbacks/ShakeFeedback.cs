@@ -38,6 +38,9 @@ public sealed class ShakeFeedback : FeedbackStep
 
     protected override void OnPhysicsStep()
     {
+        if (!_isShaking || !Target.Exists())
+            return;
+
         _elapsedTime += Player.RealTime ? TimerManager.UnscaledDeltaTime : TimerManager.FixedDeltaTime;
         if ((float)_elapsedTime >= ShakeDuration)
         {
@@ -46,7 +49,7 @@ public sealed class ShakeFeedback : FeedbackStep
         }
 
         var (sin, cos) = double.SinCosPi(2 * _elapsedTime * ShakeFrequency);
-        Target!.LocalPosition = _originalPosition;
+        Target.LocalPosition = _originalPosition;
         Target.Position += new Vec2(sin, cos) * ShakeAmplitude;
     }
 
@@ -55,7 +58,8 @@ public sealed class ShakeFeedback : FeedbackStep
         if (_isShaking)
         {
             _elapsedTime = ShakeDuration;
-            Target!.LocalPosition = _originalPosition;
+            if (Target.Exists())
+                Target.LocalPosition = _originalPosition;
         }
 
         IsPlaying = false;
