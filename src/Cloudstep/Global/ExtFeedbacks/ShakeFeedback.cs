@@ -26,7 +26,7 @@ public sealed class ShakeFeedback : FeedbackStep
 
     protected override void OnPlay()
     {
-        if (Target is null)
+        if (!Target.Exists())
             return;
 
         if (!_isShaking)
@@ -38,8 +38,14 @@ public sealed class ShakeFeedback : FeedbackStep
 
     protected override void OnPhysicsStep()
     {
-        if (!_isShaking || !Target.Exists())
+        if (!_isShaking)
             return;
+
+        if (!Target.Exists())
+        {
+            OnStop();
+            return;
+        }
 
         _elapsedTime += Player.RealTime ? TimerManager.UnscaledDeltaTime : TimerManager.FixedDeltaTime;
         if ((float)_elapsedTime >= ShakeDuration)
