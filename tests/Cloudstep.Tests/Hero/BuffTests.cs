@@ -43,17 +43,36 @@ public sealed class BuffTests : IDisposable
         Assert.Equal(1, _game.Hero.AirDuration);
     }
 
-    [Fact]
-    public void A_stacking_zone_buff_loses_a_stack_with_each_zone_left()
+    [Theory]
+    [InlineData(EBuffUpdateStrategy.Stack, 2, new float[] { 2, 1, 0, 0 })]
+    [InlineData(EBuffUpdateStrategy.Stack, 1, new float[] { 1, 0, 0, 0 })]
+    [InlineData(EBuffUpdateStrategy.RefreshTime, 2, new float[] { 1, 1, 0, 0 })]
+    public void A_stacking_zone_buff_loses_a_stack_with_each_zone_left(EBuffUpdateStrategy rule, int maxStack, float[] winds)
     {
-        var gust = Timed("Gust", EAttribute.WindSpeed, add: 1, mul: 1);
+        var gust = Timed("Gust", EAttribute.WindSpeed, add: 1, mul: 1, rule, maxStack);
         Buffs.TriggerEnterAdd(gust);
         Buffs.TriggerEnterAdd(gust);
-        foreach (var wind in (float[])[2, 1, 0, 0])
+        foreach (var wind in winds)
         {
             Assert.Equal(wind, _game.Hero.WindSpeed);
             Buffs.TriggerExitRemove(gust);
         }
+    }
+
+    [Theory]
+    [InlineData(false, 0, 0, 0)]
+    [InlineData(true, 0, 3, 3)]
+    public void A_buff_without_time_is_gone_at_the_next_frame_and_an_endless_one_stays(
+        bool isInfinite, float duration, float afterAFrame, float later)
+    {
+        var gust = Timed("Gust", EAttribute.WindSpeed, add: 3, mul: 1);
+        gust.isInfinite = isInfinite;
+        gust.duration = duration;
+        Buffs.AddBuff(gust);
+        _game.Frame();
+        Assert.Equal(afterAFrame, _game.Hero.WindSpeed);
+        _game.Wait(10);
+        Assert.Equal(later, _game.Hero.WindSpeed);
     }
 
     [Fact]
@@ -67,14 +86,15 @@ public sealed class BuffTests : IDisposable
         Assert.Equal(2.5, _game.Hearts.Health);
     }
 
-    private static BuffConfig Timed(string id, EAttribute attribute, float add, float mul, EBuffUpdateStrategy rule = default) =>
+    private static BuffConfig Timed(
+        string id, EAttribute attribute, float add, float mul, EBuffUpdateStrategy rule = default, int maxStack = 2) =>
         new()
         {
             buffId = id,
             effectType = EBuffEffectType.Duration,
             updateStrategy = rule,
             duration = 1,
-            maxStack = 2,
+            maxStack = maxStack,
             modifiers = [new AttributeModifier { attribute = attribute, add = add, mul = mul }],
         };
 

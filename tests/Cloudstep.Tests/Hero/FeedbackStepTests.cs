@@ -8,7 +8,7 @@ public sealed class FeedbackStepTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_move_goes_out_and_back_and_when_stopped_jumps_to_its_far_end()
+    public void A_move_goes_out_and_back_jumps_to_its_far_end_when_stopped_and_stands_still_without_it()
     {
         var from = SceneObject.Create("From");
         var to = SceneObject.Create("To");
@@ -25,6 +25,15 @@ public sealed class FeedbackStepTests : IDisposable
         player.Stop();
         _game.Wait(0.2);
         AssertOwnerAt(to.Position);
+
+        // Without its far end, the move stands still.
+        player.Play();
+        _game.Wait(0.2);
+        to.Destroy();
+        _game.Frame();
+        var left = _owner.Position;
+        _game.Wait(0.2);
+        AssertOwnerAt(left);
     }
 
     [Fact]

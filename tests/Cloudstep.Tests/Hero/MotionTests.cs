@@ -99,13 +99,16 @@ public sealed class MotionTests
         Assert.Equal(endHeight, game.Height, 0.02);
     }
 
-    [Fact]
-    public void A_solid_platform_stops_a_jump_and_a_moving_one_carries_its_rider()
+    [Theory]
+    [InlineData(true, 0.5)]
+    [InlineData(false, 0)]
+    public void A_solid_platform_stops_a_jump_and_a_moving_one_carries_its_rider(bool isFollow, double carried)
     {
         using var game = HeroPlay.Arena();
         game.Hero.InFlagType = EFlagType.FireCamp;
         var platform = game.LayPlatform(height: 1.28);
         platform.isOneWay = false;
+        platform.isFollow = isFollow;
         game.Send<OptionJumpEvent>();
         game.Wait(0.5);
         Assert.Equal(0, game.Height, 0.02);
@@ -115,7 +118,23 @@ public sealed class MotionTests
         var x = game.Hero.Position.X;
         platform.Position += Vec2.Right * 0.5;
         game.Wait(0.1);
-        Assert.Equal(x + 0.5, game.Hero.Position.X, 0.001);
+        Assert.Equal(x + carried, game.Hero.Position.X, 0.001);
+    }
+
+    [Fact]
+    public void A_wall_holds_the_character_against_it_while_it_keeps_wanting_to_run()
+    {
+        using var game = HeroPlay.Arena();
+        var wall = SceneObject.Create("Wall", game.InWhereTransform());
+        wall.Layer = game.Stage.Content.Settings.Layers.IndexOf("Ground");
+        wall.Position = new Vec2(game.Hero.Position.X + 1.5, TestGame.GroundY + 1.5);
+        wall.Add(new BoxCollider { Size = new Vec2(0.5, 3) });
+        game.Wait(1);
+
+        var movement = game.Hero.Movement;
+        Assert.Equal(wall.Position.X - 0.25, movement.RbCenter.X + movement.HalfWidth, 0.0001);
+        Assert.Equal((0, false), (movement.RealVelocity.X, movement.IsMoving));
+        Assert.True(movement.velocity.X > 1);
     }
 
     [Theory]

@@ -197,5 +197,17 @@ public sealed class SkillTests
         // Served again, by the new character.
         Dash();
         Assert.Subset(taken, Afterimages().ToHashSet());
+
+        // Leaving the world hands them back too, to serve at home.
+        game.WorldSystem().IntoWorld(game.Load<WorldConfig>("worlds/Ridge"));
+        game.WaitForLanding();
+        Dash();
+        taken = [.. Afterimages()];
+        game.WorldSystem().ReturnHome();
+        game.Frame();
+        Assert.Empty(Afterimages());
+        game.WaitForLanding();
+        Dash();
+        Assert.Subset(taken, Afterimages().ToHashSet());
     }
 }

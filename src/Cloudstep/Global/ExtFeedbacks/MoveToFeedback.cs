@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Cloudstep;
 
 /// <summary>Moves an object between two others along a curve, in physics steps: what a moving platform is made of.</summary>
@@ -20,9 +22,12 @@ public sealed class MoveToFeedback : FeedbackStep
         set => AnimatePositionDuration = value;
     }
 
+    [MemberNotNullWhen(true, nameof(Target), nameof(From), nameof(To))]
+    private bool HasEnds => Target.Exists() && From.Exists() && To.Exists();
+
     protected override void OnPlay()
     {
-        if (Target is not null && From is not null && To is not null)
+        if (HasEnds)
         {
             _elapsedTime = 0;
             _isAnimating = true;
@@ -32,9 +37,19 @@ public sealed class MoveToFeedback : FeedbackStep
 
     protected override void OnPhysicsStep()
     {
+        if (!_isAnimating)
+            return;
+
+        // Without one of its three ends, the movement stops where it is.
+        if (!HasEnds)
+        {
+            OnDisable();
+            return;
+        }
+
         _elapsedTime += Player.RealTime ? TimerManager.FixedUnscaledDeltaTime : TimerManager.FixedDeltaTime;
-        var time = _elapsedTime < AnimatePositionDuration ? _elapsedTime / AnimatePositionDuration : 1;
-        Target!.Position = Vec2.Lerp(From!.Position, To!.Position, AnimatePositionCurve.At(time));
+        var time = Math.Clamp(_elapsedTime / AnimatePositionDuration, 0, 1);
+        Target.Position = Vec2.Lerp(From.Position, To.Position, AnimatePositionCurve.At(time));
         _isAnimating = (float)_elapsedTime < AnimatePositionDuration;
         IsPlaying = _isAnimating;
     }
@@ -44,7 +59,8 @@ public sealed class MoveToFeedback : FeedbackStep
         if (_isAnimating)
         {
             _elapsedTime = AnimatePositionDuration;
-            Target!.Position = (Player.Reverse ? From : To)!.Position;
+            if ((Player.Reverse ? From : To) is var end && end.Exists() && Target.Exists())
+                Target.Position = end.Position;
         }
 
         OnDisable();

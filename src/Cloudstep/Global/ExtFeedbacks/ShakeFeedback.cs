@@ -26,7 +26,7 @@ public sealed class ShakeFeedback : FeedbackStep
 
     protected override void OnPlay()
     {
-        if (Target is null)
+        if (!Target.Exists())
             return;
 
         if (!_isShaking)
@@ -38,6 +38,15 @@ public sealed class ShakeFeedback : FeedbackStep
 
     protected override void OnPhysicsStep()
     {
+        if (!_isShaking)
+            return;
+
+        if (!Target.Exists())
+        {
+            OnStop();
+            return;
+        }
+
         _elapsedTime += Player.RealTime ? TimerManager.UnscaledDeltaTime : TimerManager.FixedDeltaTime;
         if ((float)_elapsedTime >= ShakeDuration)
         {
@@ -46,7 +55,7 @@ public sealed class ShakeFeedback : FeedbackStep
         }
 
         var (sin, cos) = double.SinCosPi(2 * _elapsedTime * ShakeFrequency);
-        Target!.LocalPosition = _originalPosition;
+        Target.LocalPosition = _originalPosition;
         Target.Position += new Vec2(sin, cos) * ShakeAmplitude;
     }
 
@@ -55,7 +64,8 @@ public sealed class ShakeFeedback : FeedbackStep
         if (_isShaking)
         {
             _elapsedTime = ShakeDuration;
-            Target!.LocalPosition = _originalPosition;
+            if (Target.Exists())
+                Target.LocalPosition = _originalPosition;
         }
 
         IsPlaying = false;
