@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Cloudstep.Tests.Hazards;
 
 public sealed class MonsterTests
@@ -26,6 +28,44 @@ public sealed class MonsterTests
         game.RunUpTo(monster, -1);
         Assert.Equal(heartsLost, game.HeartsLost());
         game.WaitUntil(() => !monster.Exists(), 10);
+    }
+
+    [Theory]
+    [InlineData(false, -0.41, true)]
+    [InlineData(false, -0.4, false)]
+    [InlineData(false, 0.5, false)]
+    [InlineData(true, -0.41, true)]
+    [InlineData(true, -0.4, false)]
+    public void Only_a_meeting_faster_than_the_stomp_speed_downward_bounces_the_character_off_even_a_dead_monster(
+        bool isDead, double relativeSpeed, bool isStomp)
+    {
+        using var game = HazardGame.Arena();
+        var imp = game.Place<MonsterView>("monsters/Imp", 6);
+        if (isDead)
+            imp.BeKill(null);
+        var kills = game.WorldModel().Kill.Value;
+
+        Touch(imp, game.Hero, new Vec2(0, relativeSpeed));
+        var isBounced = false;
+        for (var frame = 0; frame < 0.3 * game.FrameRate; frame++)
+        {
+            game.Frame();
+            isBounced |= game.Hero.Movement.velocity.Y > 7;
+        }
+
+        Assert.Equal((isStomp, isStomp ? 0 : 1), (isBounced, game.HeartsLost()));
+        Assert.Equal((isDead || isStomp, !isDead && isStomp ? kills + 1 : kills), (imp.IsDeath, game.WorldModel().Kill.Value));
+    }
+
+    [Fact]
+    public void A_monster_without_patrol_points_stands_where_it_was_put()
+    {
+        using var game = HazardGame.Arena();
+        game.Hero.InFlagType = EFlagType.FireCamp;
+        var imp = game.Place<MonsterView>("monsters/Imp", 6);
+        var place = imp.Position;
+        game.Wait(3);
+        Assert.Equal((place, false), (imp.Position, imp.Movement.IsMoving));
     }
 
     [Fact]
@@ -117,4 +157,9 @@ public sealed class MonsterTests
         game.WaitUntil(() => game.Stage.Scene.FindAll<MissileView>().Count == 0, 6);
         Assert.Equal(!isReused, bat.IsDeath);
     }
+
+    /// <summary>A contact as the physics reports it, at a relative speed that no real fall would meet exactly.</summary>
+    private static void Touch(MonsterView monster, CharacterView character, Vec2 relativeVelocity) =>
+        typeof(MonsterView).GetMethod("OnContact", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .Invoke(monster, [new Contact(character.Object.Get<Collider>(), relativeVelocity)]);
 }

@@ -39,6 +39,26 @@ public sealed class PickUpTests
         Assert.Equal(coins, game.WorldModel().Coin.Value);
     }
 
+    [Fact]
+    public void A_drawn_item_flies_to_its_first_magnet_alone_and_stays_where_it_reached_it()
+    {
+        using var game = HeroPlay.Arena();
+        game.Hero.InFlagType = EFlagType.FireCamp;
+        var imp = game.PlaceImp(ahead: 6);
+        var coin = game.Place<CoinView>("items/Coin", ahead: 3, height: 3);
+        var distance = Vec2.Distance(coin.Position, imp.Center);
+        coin.BeMagnet(imp, 2);
+        coin.BeMagnet(game.Hero, 20);
+
+        game.Wait(1);
+        Assert.Equal(distance - 2, Vec2.Distance(coin.Position, imp.Center), 0.05);
+        game.WaitUntil(() => Vec2.Distance(coin.Position, imp.Center) <= 0.01, distance);
+        var spot = coin.Position;
+        imp.Position += Vec2.Right;
+        game.Wait(0.5);
+        Assert.Equal((spot, 0), (coin.Position, game.WorldModel().Coin.Value));
+    }
+
     [Theory]
     [InlineData("Jade")]
     [InlineData("Ember")]

@@ -55,6 +55,25 @@ public class BlackOutTests
         Assert.Empty(Rockets(game));
     }
 
+    [Fact]
+    public void A_rocket_rises_at_its_speed_for_its_time_and_then_bursts_with_one_sound()
+    {
+        using var game = new TestGame();
+        var rocket = game.PoolOf("fireworks/Gold").Get(Vec2.Zero, null).Get<FireworkCom>();
+        rocket.fireSpeed = 2;
+        rocket.fireTime = 1.5f;
+        rocket.explodeClip = game.Load<AudioClip>("firework_0");
+
+        game.WaitUntil(() => rocket.explode.Active, 2);
+        var height = rocket.Position.Y;
+        Assert.InRange(height, 3, 3 + 2.0 / game.FrameRate + 1e-6);
+        Assert.False(rocket.fire.Active);
+
+        game.Wait(0.2);
+        Assert.Equal(height, rocket.Position.Y);
+        Assert.Single(game.Stage.Mixer.Voices, voice => voice.Clip == rocket.explodeClip);
+    }
+
     private static List<FireworkCom> Rockets(TestGame game) => game.Stage.Scene.FindAll<FireworkCom>();
 
     private static void RunAndDie(TestGame game)

@@ -62,6 +62,34 @@ public class HomeTests
     }
 
     [Fact]
+    public void A_box_keeps_the_camera_inside_it_and_one_narrower_than_the_view_at_one_of_its_ends()
+    {
+        using var game = new TestGame();
+        var half = CameraManager.CameraWidth / 2;
+        var wide = Box(from: 0, to: 40);
+        var narrow = Box(from: 100, to: 100 + half);
+
+        foreach (var (box, x, expected) in new[]
+        {
+            (wide, 2, half), (wide, 20, 20), (wide, 39, 40 - half),
+            (narrow, 100.5, 100 + half), (narrow, 100 + half + 1, 100),
+        })
+        {
+            game.Hero.Position = new Vec2(x, 0);
+            box.UpdateCameraPosition();
+            Assert.Equal(expected, Camera.Main!.Position.X, 1e-4);
+        }
+
+        CameraBoxCom Box(double from, double to)
+        {
+            var box = SceneObject.Create("Box");
+            box.Position = new Vec2((from + to) / 2, 0);
+            box.Add(new BoxCollider { Size = new Vec2(to - from, 2), IsTrigger = true });
+            return box.Add(new CameraBoxCom { couldBox = game.Stage.Scene.FindAll<CouldBoxCom>().Single() });
+        }
+    }
+
+    [Fact]
     public void Clouds_that_drift_out_on_the_left_come_back_in_on_the_right_one_a_frame()
     {
         using var game = new TestGame();

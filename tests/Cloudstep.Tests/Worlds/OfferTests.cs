@@ -63,6 +63,32 @@ public class OfferTests
     }
 
     [Fact]
+    public void A_portal_with_a_record_is_bought_like_a_gate_and_only_the_next_confirm_moves_the_character()
+    {
+        using var game = new TestGame();
+        var crane = game.Stage.Scene.FindAll<WorldNpcView>().First(offer => offer.npc == EWorldNpc.Portal);
+        var ridge = game.Offer("Ridge");
+        var gate = SceneObject.Create("LockedCrane", ridge.Object.Parent);
+        gate.Position = ridge.Position + Vec2.Left * 1.4;
+        gate.Layer = ridge.Object.Layer;
+        gate.Add(new BoxCollider { Size = new Vec2(0.5, 2), Offset = new Vec2(0, 1), IsTrigger = true });
+        var portal = gate.Add(new WorldNpcView { npc = EWorldNpc.Portal, config = game.Load<WorldConfig>("worlds/Gorge"), to = crane.to });
+        Assert.False(portal.IsUnlock);
+        game.WalkTo(portal);
+
+        foreach (var diamonds in new[] { 4, 5 })
+        {
+            Own(game, diamonds, EPartArea.Normal, distance: 200);
+            game.Confirm();
+            Assert.Equal(gate.Position.X, game.Hero.Position.X, 0.1);
+        }
+
+        Assert.Equal((true, 0), (portal.IsUnlock, Diamonds(game)));
+        game.Confirm();
+        Assert.Equal(0, Vec2.Distance(crane.to!.Position, game.Hero.Position), 0.05);
+    }
+
+    [Fact]
     public void An_open_gate_tells_its_bests_in_the_current_language_until_the_character_leaves()
     {
         using var game = new TestGame();
