@@ -89,6 +89,22 @@ public sealed class WidgetTests : IDisposable
         _game.WaitUntil(() => !bubble.Object.Active, mostSeconds: 2);
     }
 
+    [Fact]
+    public void A_bubble_caught_shrinking_by_a_change_of_language_opens_again_to_be_read()
+    {
+        var bubble = _game.Hero.dialogCom;
+        var body = bubble.backgroundRect.Object.Parent!;
+        bubble.Say(() => LanguageManager.Get(ConstText.Loading));
+        _game.WaitUntil(() => bubble.closeFeedbacks!.IsPlaying && body.LocalScale.X < 0.5f, mostSeconds: 5);
+
+        _game.SettingModel().Language.Value = ELanguage.En;
+        _game.Wait(1);
+
+        Assert.True(bubble.Object.Active);
+        Assert.Equal(1, body.LocalScale.X, 3);
+        Assert.Equal(LanguageManager.Get(ConstText.Loading), bubble.txtDialog.Inner.Text);
+    }
+
     [Theory]
     [InlineData(1, 3)]
     [InlineData(0.25, 1)]

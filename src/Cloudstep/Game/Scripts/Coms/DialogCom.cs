@@ -63,7 +63,14 @@ public sealed class DialogCom : Script, IGameUser
     public void ReGeneratorContent()
     {
         GeneratorContent?.Invoke();
-        closeFeedbacks?.Stop();
+
+        // A bubble caught shrinking away opens again, or it would stay up unseen and flash at its next close.
+        if (closeFeedbacks is { IsPlaying: true })
+        {
+            closeFeedbacks.Stop();
+            openFeedbacks?.InitializeAndPlay();
+        }
+
         txtDialog.Text = Content ?? "";
 
         // Time stands still until the lesson is acted on, so the typing would never get past its first letter.
