@@ -35,5 +35,26 @@ public class RouteProofTests
     public void Switches_and_portals_are_linked_to_what_stands_to_their_right() => Assert.Null(Prove(
         new Draft().Pit(7, 3).Draw(7, 9, "---").Pit(19, 8).Draw(4, 8, "1......2...X.(..........)").Draw(15, 7, "X")).Failure);
 
-    private static Verdict Prove(Draft draft) => RouteProof.Run(draft.Read(), Draft.Name, seed: 1, Laps);
+    [Fact]
+    public void A_route_that_carries_the_character_out_of_the_clear_area_fails_only_where_sight_is_kept()
+    {
+        var cases = new (Draft Draft, string? Failure)[]
+        {
+            (new Draft().Line("route", "........w"), null),
+            (new Draft().Draw(10, 8, "P").Line("route", ".............W.w"), "column 1[0-9]: rose [0-9.]+ into the counters"),
+            (new Draft().Pit(10, 6).Draw(10, 10, "======").Line("route", ".............W"), "column 1[0-5]: stood [0-9.]+ down among the buttons"),
+        };
+
+        foreach (var (draft, failure) in cases)
+        {
+            Assert.Null(Prove(draft).Failure);
+            if (failure is null)
+                Assert.Null(Prove(draft, inSight: true).Failure);
+            else
+                Assert.Matches($"^{failure}, with presses on time", Prove(draft, inSight: true).Failure);
+        }
+    }
+
+    private static Verdict Prove(Draft draft, bool inSight = false) =>
+        RouteProof.Run(draft.Read(), Draft.Name, seed: 1, Laps, inSight);
 }

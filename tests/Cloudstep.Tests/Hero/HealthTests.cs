@@ -54,11 +54,12 @@ public sealed class HealthTests
         game.Tap(Key.J);
         game.Tap(Key.W);
         var x = game.Hero.Position.X;
+        game.World()!.respawnHeight = 1.2f;
         game.Hero.Position = new Vec2(x, -6);
         game.Frame();
 
         Assert.Equal((2, 0), game.Hearts);
-        Assert.Equal(0, Vec2.Distance(new Vec2(x, 2.5), game.Hero.Position), 0.11);
+        Assert.Equal(0, Vec2.Distance(new Vec2(x, 1.2), game.Hero.Position), 0.11);
         game.Wait(1);
         Assert.True(game.Jump() && game.Jump());
     }

@@ -9,8 +9,6 @@ internal sealed class PartCheck : IContentCheck
     private const int SafeColumns = 3;
 
     private const double HalfACharacter = 0.48;
-    private const double ReturnBottom = CharacterView.RESPAWN_HEIGHT - HalfACharacter;
-    private const double ReturnTop = CharacterView.RESPAWN_HEIGHT + HalfACharacter;
 
     public void Run(ContentLibrary content)
     {
@@ -24,7 +22,7 @@ internal sealed class PartCheck : IContentCheck
                 content.Report(file.Place, $"the part's box is not {PartGrid.Width} wide");
             CheckEnds(content, grid, part);
             CheckZoneEnds(content, name, file);
-            CheckReturn(content, grid, part);
+            CheckReturn(content, grid, part, ReturnHeight(content, name));
             CheckTurrets(content, grid, part);
         }
     }
@@ -61,14 +59,18 @@ internal sealed class PartCheck : IContentCheck
     private static string? ZonesOf(ContentLibrary content, MapNode file) => PartImporter.ReadLines(file, "zones", content.Report)
         ?.FirstOrDefault(new string(PartGrid.Empty, PartGrid.Columns));
 
-    private static void CheckReturn(ContentLibrary content, PartGrid grid, SceneObject part)
+    private static double ReturnHeight(ContentLibrary content, string name) =>
+        PartNames.WorldOf(content, name).asset.Get<WorldView>().respawnHeight;
+
+    private static void CheckReturn(ContentLibrary content, PartGrid grid, SceneObject part, double height)
     {
+        var (bottom, top) = (height - HalfACharacter, height + HalfACharacter);
         foreach (var solid in part.FindBelow<Collider>(includeInactive: true).Where(IsSolid))
         {
-            if (solid.Bounds.Max.Y <= ReturnBottom || solid.Bounds.Min.Y >= ReturnTop)
+            if (solid.Bounds.Max.Y <= bottom || solid.Bounds.Min.Y >= top)
                 continue;
 
-            var (column, row) = CellOf(solid.Bounds.Nearest(new Vec2(solid.Bounds.Center.X, ReturnBottom)));
+            var (column, row) = CellOf(solid.Bounds.Nearest(new Vec2(solid.Bounds.Center.X, bottom)));
             content.Report(grid.PlaceOf(row), $"something solid stands in column {column} where a fallen character reappears");
         }
     }

@@ -9,9 +9,14 @@ internal sealed class AutoplayCommand : ToolCommand
     private const int SecondsBetweenReports = 60;
 
     private readonly Option<EPartArea> _area = new("--area") { Description = "Whose world is played.", Required = true };
-    private readonly Option<int> _seed = new("--seed") { Description = "Decides every draw.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int?> _seed = new("--seed") { Description = "Decides every draw: 1, or a new one each run when restless." };
     private readonly Option<double> _seconds = new("--seconds") { Description = "Of game time.", DefaultValueFactory = _ => 60 };
     private readonly Option<double> _fps = new("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
+
+    private readonly Option<bool> _restless = new("--restless")
+    {
+        Description = "Jump at random, unhurt, and fail when the character leaves the clear area of the view.",
+    };
 
     public AutoplayCommand()
         : base("autoplay", "Plays a battle on the parts' routes, without a window, and ends with a line of JSON.")
@@ -25,19 +30,25 @@ internal sealed class AutoplayCommand : ToolCommand
         Add(_seed);
         Add(_seconds);
         Add(_fps);
+        Add(_restless);
     }
 
     protected override int Run(ParseResult given, ContentFolder folder)
     {
         var area = given.GetValue(_area);
-        var seed = given.GetValue(_seed);
+        var restless = given.GetValue(_restless);
+        var seed = given.GetValue(_seed) ?? (restless ? Random.Shared.Next(1, int.MaxValue) : 1);
         using var host = new ScratchHost(folder, seed) { FrameRate = given.GetValue(_fps), CollectsErrors = true };
         var content = host.Stage.Content;
         var clock = host.Stage.Clock;
-        var player = new Autoplayer(host, seed);
+        var player = new Autoplayer(host, seed) { Restless = restless ? new RandomSource(seed) : null };
         player.Enter(content.LoadRecords().OfType<WorldConfig>()
             .FirstOrDefault(world => world.location == ELocation.Battle && world.partArea == area)
             ?? throw new FatalException($"No battle world has the area {area}."));
+        if (restless)
+            player.Unhurt();
+
+        var sight = new Sight(new ClearArea(host.Stage));
 
         var run = player.Character.WorldModel();
         var start = clock.Time;
@@ -49,9 +60,12 @@ internal sealed class AutoplayCommand : ToolCommand
         };
 
         var nextReport = SecondsBetweenReports;
-        while (clock.Time - start < given.GetValue(_seconds) && !player.Character.IsDeath && player.SecondsStuck < StuckSeconds)
+        while (clock.Time - start < given.GetValue(_seconds) && !player.Character.IsDeath
+            && (restless || player.SecondsStuck < StuckSeconds))
         {
             player.Frame();
+            if (sight.Watch(player) is { } breach)
+                Report(breach);
             if (clock.Time - start < nextReport)
                 continue;
 
@@ -59,7 +73,7 @@ internal sealed class AutoplayCommand : ToolCommand
             nextReport += SecondsBetweenReports;
         }
 
-        var stuck = player.SecondsStuck >= StuckSeconds;
+        var stuck = !restless && player.SecondsStuck >= StuckSeconds;
         var errors = host.TakeErrors();
         var census = Census.Take(host.Stage);
         if (stuck)
@@ -67,6 +81,7 @@ internal sealed class AutoplayCommand : ToolCommand
         errors.ForEach(Console.Error.WriteLine);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
+            seed,
             seconds = Math.Round(clock.Time - start, 2),
             distance = Math.Round(run.Distance.Value, 1),
             sections = run.Different.Value,
@@ -82,8 +97,13 @@ internal sealed class AutoplayCommand : ToolCommand
             listeners = census.Listeners,
             pools = census.Pools,
             heapKB = census.HeapKB,
+            clearTop = Math.Round(sight.Area.Top, 2),
+            clearFloor = Math.Round(sight.Area.Floor, 2),
+            outOfSight = Math.Round(sight.ShareOut, 4),
+            highest = Math.Round(sight.Highest, 2),
+            lowest = Math.Round(sight.Lowest, 2),
         }));
-        return player.Character.IsDeath || stuck || errors.Count > 0 ? 1 : 0;
+        return player.Character.IsDeath || stuck || errors.Count > 0 || sight.ShareOut > 0 ? 1 : 0;
 
         void Report(string what) => Console.Error.WriteLine(
             $"{clock.Time - start:0} s, {PartNames.Of(content, player.Part.Config!)}: column {(int)player.Column}: {what}");

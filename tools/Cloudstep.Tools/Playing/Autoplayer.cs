@@ -2,11 +2,18 @@ using Cloudstep.Parts;
 
 namespace Cloudstep.Tools.Playing;
 
-/// <summary>Plays the real game by keys: the route of each part that the character enters, and on from each camp fire.</summary>
+/// <summary>
+/// Plays the real game by keys: the route of each part that the character enters, and on from each camp fire. A restless
+/// player keeps no route and jumps at random instead, as often as the game lets her.
+/// </summary>
 internal sealed class Autoplayer
 {
     /// <summary>More than a frame's run or dash. A press that lies further behind was skipped by a portal.</summary>
     private const double LongestStride = 2;
+
+    // How often a restless player presses jump, a second, on her feet and in the air.
+    private const double RestlessJumpsOnFoot = 1.5;
+    private const double RestlessJumpsInAir = 2.5;
 
     private static readonly string[] HurtingLayers = ["Monster", "Trap", "Projectile"];
 
@@ -39,6 +46,9 @@ internal sealed class Autoplayer
     /// <summary>How many seconds late the n-th press of the next part comes; negative for early.</summary>
     public Func<int, double> Lateness { get; set; } = static _ => 0;
 
+    /// <summary>Where the restless player's presses come from; none for one who keeps to the routes.</summary>
+    public RandomSource? Restless { get; init; }
+
     public CharacterView Character => _system.Player!;
 
     /// <summary>The part that the character's middle is in.</summary>
@@ -58,6 +68,9 @@ internal sealed class Autoplayer
         BeginPart();
     }
 
+    /// <summary>Gives the character health enough to outlast any run, so that only a fall moves her.</summary>
+    public void Unhurt() => Character.AttributeSetCom!.SetFloat(EAttribute.Health, 1_000_000);
+
     /// <summary>Stands still as at a camp fire, while the world goes on.</summary>
     public void Wait(double seconds)
     {
@@ -75,8 +88,11 @@ internal sealed class Autoplayer
         if (Character.IsWait)
             Tap(Key.Space);
 
+        if (Restless is not null)
+            PressAtRandom(Restless);
+
         var tilesASecond = (Character.MoveSpeed + Character.WindSpeed) / PartGrid.Tile;
-        while (_ahead is [var (press, late), ..] && Column - press.Column - late * tilesASecond is >= 0 and var past)
+        while (Restless is null && _ahead is [var (press, late), ..] && Column - press.Column - late * tilesASecond is >= 0 and var past)
         {
             _ahead.RemoveAt(0);
             if (past > LongestStride)
@@ -93,6 +109,16 @@ internal sealed class Autoplayer
         {
             _furthest = Character.Position.X;
             _lastAdvance = _host.Stage.Clock.Time;
+        }
+    }
+
+    private void PressAtRandom(RandomSource dice)
+    {
+        var onFoot = Character.Movement.State is EMovementState.Ground or EMovementState.Platform;
+        if (dice.Value() < (onFoot ? RestlessJumpsOnFoot : RestlessJumpsInAir) / _host.FrameRate)
+        {
+            Tap(Key.W);
+            Pressed?.Invoke(Key.W);
         }
     }
 

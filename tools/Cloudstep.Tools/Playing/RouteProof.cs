@@ -19,11 +19,12 @@ internal sealed class RouteProof
     private readonly Autoplayer _player;
     private readonly RandomSource _dice;
     private readonly Trace _trace;
+    private readonly ClearArea? _clearArea;
     private readonly double _margin;
     private readonly List<double> _lateness = [];
     private string? _failure;
 
-    private RouteProof(HeadlessHost host, string name, int seed)
+    private RouteProof(HeadlessHost host, string name, int seed, bool inSight)
     {
         var content = host.Stage.Content;
         var part = content.Load<WorldPartConfig>(name)!;
@@ -46,13 +47,22 @@ internal sealed class RouteProof
             campPartConfig = part,
             partCount = 0,
         });
+        if (!inSight)
+            return;
+
+        _player.Frame();
+        _clearArea = new ClearArea(host.Stage);
+        _clearArea.Measure();
     }
 
-    /// <summary>Plays on the calling thread, and stops at the first failure.</summary>
-    public static Verdict Run(ContentFolder folder, string name, int seed, int laps = UsualLaps)
+    /// <summary>
+    /// Plays on the calling thread, and stops at the first failure; one that keeps in sight also fails when the character
+    /// leaves the clear area of the view.
+    /// </summary>
+    public static Verdict Run(ContentFolder folder, string name, int seed, int laps = UsualLaps, bool inSight = false)
     {
         using var host = new ScratchHost(folder, seed) { FrameRate = FrameRate, CollectsErrors = true };
-        var verdict = new RouteProof(host, name, seed).Play(name, laps);
+        var verdict = new RouteProof(host, name, seed, inSight).Play(name, laps);
         return host.TakeErrors() is [var error, ..] ? verdict with { Failure = $"the game logged: {error}" } : verdict;
     }
 
@@ -102,6 +112,8 @@ internal sealed class RouteProof
             _trace.Mark(_player.Column, _player.Character.Position.Y);
             if (_player.SecondsStuck > StuckSeconds)
                 Fail("stuck at a wall");
+            if (_clearArea?.Of(_player.Character) is { Any: true } breach)
+                Fail($"{breach}");
         }
     }
 

@@ -23,6 +23,11 @@ internal sealed class RoutesCommand : ToolCommand
 
     private readonly Option<bool> _trace = new("--trace") { Description = "Draw the way taken over the part's grid." };
 
+    private readonly Option<bool> _inSight = new("--in-sight")
+    {
+        Description = "Fail also where the character rises into the counters or stands among the buttons.",
+    };
+
     public RoutesCommand()
         : base("routes", "Proves every part of the battle worlds passable, and names those that are not.")
     {
@@ -30,6 +35,7 @@ internal sealed class RoutesCommand : ToolCommand
         Add(_parts);
         Add(_laps);
         Add(_trace);
+        Add(_inSight);
     }
 
     protected override int Run(ParseResult given, ContentFolder folder)
@@ -38,9 +44,10 @@ internal sealed class RoutesCommand : ToolCommand
         var seed = given.GetValue(_seed);
         var laps = given.GetValue(_laps);
         var traces = given.GetValue(_trace);
+        var inSight = given.GetValue(_inSight);
         var verdicts = Partitioner.Create(names, EnumerablePartitionerOptions.NoBuffering).AsParallel().Select(name =>
         {
-            var verdict = RouteProof.Run(folder, name, seed, laps);
+            var verdict = RouteProof.Run(folder, name, seed, laps, inSight);
             Console.Error.Write(verdict.Failure is null ? '.' : 'x');
             return verdict;
         }).OrderBy(verdict => verdict.Part, StringComparer.Ordinal).ToList();

@@ -22,4 +22,11 @@ public sealed class CameraManager : SceneSingleton<CameraManager>
     }
 
     public void SetPositionX(double x) => Main.Position = Main.Position with { X = x };
+
+    /// <summary>Sets where the camera looks from and half the height that it shows; the follow leaves both alone.</summary>
+    public void SetView(double y, float size)
+    {
+        Main.Position = Main.Position with { Y = y };
+        Main.Size = size;
+    }
 }

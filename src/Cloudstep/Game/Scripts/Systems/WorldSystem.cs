@@ -86,7 +86,7 @@ public sealed class WorldSystem : GameSystem
         UIManager.Instance.Get<UIGuide>()?.Object.MoveToLast();
         this.WorldModel().IsRespawn = true;
         MainCamera.DisplayBlack(false);
-        CreatePlayer(_world!.playerSpawn.Position with { Y = CharacterView.RESPAWN_HEIGHT }, _world)
+        CreatePlayer(_world!.playerSpawn.Position with { Y = _world.respawnHeight }, _world)
             .Invincible(CONTINUE_INVINCIBLE_DURATION, needPlayEffect: true);
         EquipWeapon();
     }

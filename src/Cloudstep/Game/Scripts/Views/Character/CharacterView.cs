@@ -7,11 +7,11 @@ namespace Cloudstep;
 [RunOrder(ConstOrder.Character)]
 public sealed partial class CharacterView : UnitView
 {
-    /// <summary>The height at which the character comes back after a fall or a continue.</summary>
-    public const double RESPAWN_HEIGHT = 2.5;
+    /// <summary>The height at which the character comes back after a fall at home, and in a world that names none.</summary>
+    public const float RESPAWN_HEIGHT = 2.5f;
 
-    /// <summary>How many view heights below the middle the world ends.</summary>
-    private const double FALL_DEPTH = 0.75;
+    /// <summary>How far below the bottom of the view the world ends.</summary>
+    private const double FALL_DEPTH = 1.8;
 
     private const float FALL_DAMAGE = 1;
 
@@ -187,13 +187,13 @@ public sealed partial class CharacterView : UnitView
 
     private void CheckOutArea()
     {
-        if (Position.Y > -FALL_DEPTH * CameraManager.CameraHeight)
+        if (Position.Y > CameraManager.Instance.Main.View.Min.Y - FALL_DEPTH)
             return;
 
         // Neither a dash nor invincibility saves from a fall.
         base.TakeDamage(this, FALL_DAMAGE);
         _movement.velocity = Vec2.Zero;
-        Position = Position with { Y = RESPAWN_HEIGHT };
+        Position = Position with { Y = this.World()?.respawnHeight ?? RESPAWN_HEIGHT };
         RestoreJumps();
     }
 

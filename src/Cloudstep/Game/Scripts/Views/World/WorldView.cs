@@ -13,6 +13,14 @@ public sealed partial class WorldView : UnitView
     /// <summary>Moves with the anchor, and so marks the character's place on screen.</summary>
     public required SceneObject playerSpawn;
 
+    // How high this world's camera looks from, and half the height that it shows. It never follows the character up, so
+    // the parts are built to fit the view.
+    public float cameraHeight;
+    public float cameraSize = 3.6f;
+
+    /// <summary>The height at which the character comes back after a fall or a continue.</summary>
+    public float respawnHeight = CharacterView.RESPAWN_HEIGHT;
+
     // The slow motion, and the real seconds, in which the camera catches up after a teleport.
     public float smoothTimeScale = 0.2f;
     public float smoothDuration = 1;
@@ -21,6 +29,7 @@ public sealed partial class WorldView : UnitView
     private double _smoothingSpeed;
     private double _smoothedPlayerX;
     private TimeScaleChange? _smoothTimeScaleChange;
+    private (double Y, float Size) _sceneView;
 
     public WorldConfig Config { get; set; } = null!;
 
@@ -41,6 +50,9 @@ public sealed partial class WorldView : UnitView
     protected override void OnCreate()
     {
         base.OnCreate();
+        var camera = CameraManager.Instance.Main;
+        _sceneView = (camera.Position.Y, camera.Size);
+        CameraManager.Instance.SetView(cameraHeight, cameraSize);
         CameraManager.Instance.SetPositionX(0);
         SpawnBgObjects();
         SpawnCouldObjects();
@@ -56,6 +68,7 @@ public sealed partial class WorldView : UnitView
     protected override void OnDestroy()
     {
         EndCatchUp();
+        CameraManager.Instance.SetView(_sceneView.Y, _sceneView.Size);
         this.Send<InWhereDestroyEvent>();
     }
 
