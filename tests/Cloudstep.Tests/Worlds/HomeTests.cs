@@ -170,6 +170,24 @@ public class HomeTests
         Assert.True(Camera.Main!.View.Contains(restarted.Offer("Mo").Position));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(-1.6)]
+    [InlineData(1.3)]
+    public void A_first_press_where_a_new_player_begins_or_a_step_beside_the_master_starts_the_lessons(double? fromMaster)
+    {
+        using var game = new TestGame();
+        if (fromMaster is { } offset)
+        {
+            game.Hero.Position = game.Hero.Position with { X = game.Offer("Master").Position.X + offset };
+            game.Wait(0.1);
+        }
+
+        game.Confirm();
+
+        Assert.Equal(ELocation.Guide, game.InWhere());
+    }
+
     [Fact]
     public void The_master_speaks_by_himself_and_falls_silent_again()
     {
