@@ -56,6 +56,7 @@ internal sealed class DesktopHost : IDisposable
     {
         var content = GameContent.Open(folder);
         content.LoadEverything();
-        return content.Faults.Any() ? throw new FatalException(string.Join(Environment.NewLine, content.Faults)) : content;
+        GameContent.RefuseFaults(content);
+        return content;
     }
 }

@@ -9,7 +9,7 @@ public static class Media
     /// <summary>Two sprites of one unit square, an animation of them, and a sound of half a second.</summary>
     public static (string, string)[] Files =>
     [
-        ("sprites/art.png", ""),
+        ("sprites/art.png", Png(400, 200)),
         ("sprites/art.yaml", """
             size: [400, 200]
             sprites:
@@ -26,6 +26,18 @@ public static class Media
         ("sounds/beep.ogg", Ogg(sampleRate: 100, samples: 50)),
         ("templates/Eye.yaml", "{tag: MainCamera, Camera: {}}"),
     ];
+
+    /// <summary>As far as the engine reads a picture: its header.</summary>
+    public static string Png(int width, int height)
+    {
+        var bytes = new byte[PngHeader.Length];
+        bytes[0] = 0x89;
+        "PNG\r\n\u001A\n\0\0\0\rIHDR"u8.CopyTo(bytes.AsSpan(1));
+        BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(16), width);
+        BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(20), height);
+        (bytes[24], bytes[25]) = (8, 6);
+        return Encoding.Latin1.GetString(bytes);
+    }
 
     private static string Ogg(int sampleRate, long samples)
     {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Cloudstep.Engine.Tests;
 
 /// <summary>
@@ -14,7 +16,7 @@ public sealed class Sandbox : HeadlessHost
 
     private static readonly TypeCatalog Types = new(typeof(Sandbox).Assembly);
 
-    /// <param name="files">Paths below the content folder, with their texts.</param>
+    /// <param name="files">Paths below the content folder, with their texts. A picture's text is its bytes, one a character.</param>
     public Sandbox(params (string Path, string Text)[] files)
         : this(Directory.CreateTempSubdirectory("cloudstep-").FullName, files)
     {
@@ -39,7 +41,8 @@ public sealed class Sandbox : HeadlessHost
         foreach (var (path, text) in files)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Join(folder, path))!);
-            File.WriteAllText(Path.Join(folder, path), text);
+            var encoding = path.EndsWith(".png", StringComparison.Ordinal) ? Encoding.Latin1 : Encoding.UTF8;
+            File.WriteAllBytes(Path.Join(folder, path), encoding.GetBytes(text));
         }
 
         return new ContentLibrary(new ContentFolder(folder), Types);

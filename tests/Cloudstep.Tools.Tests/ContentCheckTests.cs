@@ -24,6 +24,7 @@ public class ContentCheckTests
     [InlineData(Template, "Label: {text: 龘}", "1: the font lacks '龘'")]
     [InlineData(Template, "ItemDisplay: {}", "1: ItemDisplay needs at least one")]
     [InlineData(Template, "TrapDisplay: {templates: Dragon}", "1: there is no template")]
+    [InlineData(Template, "MonsterDisplay: {templates: items/Coin}", "1: 'items/Coin' has no MonsterView")]
     [InlineData(
         Template,
         "Animator: {controller: coin}\nFeedbackPlayer:\n  steps: [Animate: {target: ., hold: fly}]",
@@ -57,6 +58,36 @@ public class ContentCheckTests
         string[] used = ["'sprites/draft/shown'", "'sprites/ridge/cap_single'", "the text 78", "the text 1000"];
         Assert.All(unused, asset => Assert.Contains($"nothing uses {asset}", faults));
         Assert.All(used, asset => Assert.DoesNotContain($"nothing uses {asset}", faults));
+    }
+
+    [Fact]
+    public void A_picture_that_breaks_off_or_is_garbled_halfway_is_reported_but_a_whole_one_is_not()
+    {
+        var folder = Directory.CreateTempSubdirectory("cloudstep-").FullName;
+        try
+        {
+            var sprites = Directory.CreateDirectory(Path.Join(folder, "sprites")).FullName;
+            var picture = File.ReadAllBytes(Path.Join(GameContent.FindFolder(), "sprites", "ui.png"));
+            var garbled = picture.ToArray();
+            Array.Fill(garbled, (byte)0xA5, garbled.Length / 2, 64);
+            foreach (var (name, bytes) in new[] { ("whole", picture), ("cut", picture[..(picture.Length / 2)]), ("garbled", garbled) })
+            {
+                File.WriteAllBytes(Path.Join(sprites, $"{name}.png"), bytes);
+                File.Copy(Path.Join(GameContent.FindFolder(), "sprites", "ui.yaml"), Path.Join(sprites, $"{name}.yaml"));
+            }
+
+            var content = GameContent.Open(new ContentFolder(folder));
+            new PictureCheck().Run(content);
+
+            Assert.Collection(
+                content.Faults.Select(fault => fault.ToString()),
+                fault => Assert.Equal("sprites/cut.png:1: cannot be decoded: It is cut short.", fault),
+                fault => Assert.StartsWith("sprites/garbled.png:1: cannot be decoded: ", fault, StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private static List<string> Faults((string Name, string Yaml) file)

@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.Text;
+
 namespace Cloudstep.Window.Tests;
 
 public class StartTests
@@ -27,14 +30,34 @@ public class StartTests
         }
     }
 
+    /// <summary>Each would otherwise start: to broken windows, to a world that throws, or to a black window that grows.</summary>
     [WindowFact]
-    public void Faulty_content_ends_the_start_with_its_file_and_line()
+    public void Faulty_content_ends_the_start_with_its_file_and_line_in_one_sentence()
     {
-        using var installation = new Installation(("scenes/Launch.yaml", "tag: MainCamera\nCamara: {}"));
-        using var display = new VirtualDisplay();
-        using var game = installation.StartGame(display.Name);
+        var content = GameContent.FindFolder();
+        var wide = File.ReadAllBytes(Path.Join(content, "sprites", "ui.png"));
+        BinaryPrimitives.WriteInt32BigEndian(wide.AsSpan(16), 300_000);
+        var offSheet = File.ReadAllText(Path.Join(content, "sprites", "ui.yaml"))
+            .Replace("panel: {rect: [2, 2,", "panel: {rect: [1000, 2,", StringComparison.Ordinal);
+        (string Path, byte[] File, string Fault)[] cases =
+        [
+            ("scenes/Launch.yaml", "tag: MainCamera\nCamara: {}"u8.ToArray(), "scenes/Launch.yaml:2: "),
+            ("templates/monsters/Bat.yaml", [], "parts/legend.yaml:40: 'monsters/Bat' has no MonsterView"),
+            ("sprites/ui.yaml", Encoding.UTF8.GetBytes(offSheet), "sprites/ui.yaml:7: 'panel' [1000, 2, 400, 400] is not all"),
+            ("sprites/ui.png", wide, "sprites/ui.png:1: cannot be read: It is 300000 pixels wide"),
+        ];
 
-        Assert.Equal(1, game.WaitForExit());
-        Assert.StartsWith("scenes/Launch.yaml:2: ", Assert.Single(game.Errors));
+        using var display = new VirtualDisplay();
+        foreach (var (path, file, fault) in cases)
+        {
+            using var installation = new Installation();
+            installation.Write($"game/content/{path}", file);
+            using var game = installation.StartGame(display.Name);
+
+            Assert.Equal(1, game.WaitForExit());
+            var told = Assert.Single(game.Errors);
+            Assert.StartsWith(fault, told, StringComparison.Ordinal);
+            Assert.EndsWith("so the game cannot start.", told, StringComparison.Ordinal);
+        }
     }
 }

@@ -62,7 +62,7 @@ internal sealed class LoadedSheet(SpriteSheet sheet)
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
-            throw new FatalException($"The picture {sheet.FilePath} cannot be read. {exception.Message}");
+            throw new FatalException($"The picture {sheet.FilePath} cannot be read: {exception.Message}");
         }
     }
 

@@ -8,10 +8,11 @@ using System.Runtime.Intrinsics;
 namespace Cloudstep.Desktop.Drawing;
 
 /// <summary>
-/// Reads a baked sheet row by row, so that it is never in memory twice and a frame can read a little of it. Knows only what
-/// the bake writes: 8-bit RGBA, not interlaced. Anything else is an <see cref="InvalidDataException"/>.
+/// Reads a baked sheet row by row, so that it is never in memory twice and a frame can read a little of it. Takes what
+/// <see cref="PngHeader"/> takes; anything else, or a file that ends too soon, is an <see cref="InvalidDataException"/>
+/// or an <see cref="EndOfStreamException"/>.
 /// </summary>
-internal sealed class PngRows : IDisposable
+public sealed class PngRows : IDisposable
 {
     private const int SignatureLength = 8;
 
@@ -28,15 +29,17 @@ internal sealed class PngRows : IDisposable
     public PngRows(string path)
     {
         using var stream = File.OpenRead(path);
+        if (stream.Length > Array.MaxLength)
+            throw new InvalidDataException($"It has {stream.Length} bytes, more than can be read at once.");
+
+        // Nothing is made for a picture before its size is known to be one that a graphics card takes.
+        Span<byte> header = stackalloc byte[PngHeader.Length];
+        (Width, Height) = PngHeader.Read(header[..stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false)]);
+        stream.Position = 0;
+
         _file = ArrayPool<byte>.Shared.Rent((int)stream.Length);
         var bytes = _file.AsSpan(0, (int)stream.Length);
         stream.ReadExactly(bytes);
-
-        var header = bytes[Math.Min(SignatureLength + ChunkHeadLength, bytes.Length)..];
-        if (header is not [_, _, _, _, _, _, _, _, 8, 6, 0, 0, 0, ..])
-            throw new InvalidDataException("It is not a plain 8-bit RGBA picture.");
-
-        (Width, Height) = (Word(header), Word(header[sizeof(int)..]));
         (_row, _above) = (new uint[1 + Width], new uint[1 + Width]);
         _rows = new ZLibStream(new MemoryStream(_file, 0, JoinPixelChunks(bytes)), CompressionMode.Decompress);
     }

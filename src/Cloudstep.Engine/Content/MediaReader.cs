@@ -12,8 +12,31 @@ internal sealed class MediaReader(ContentLibrary library)
         : null;
 
     public SpriteSheet? LoadSheet(string name, MapNode index) =>
-        LoadFile($"sprites/{name}", ".png",
-            file => new SpriteSheet(file, new Binder(library).Read<Vec2>(index["size"] ?? index)));
+        LoadFile($"sprites/{name}", ".png", file => ReadSheet(file, index));
+
+    /// <summary>Only the file's header is read: its size is held against the index, and so is every sprite's rect.</summary>
+    private SpriteSheet ReadSheet(string file, MapNode index)
+    {
+        var sizeNode = index["size"] ?? index;
+        var size = new Binder(library).Read<Vec2>(sizeNode);
+        var (width, height) = PngHeader.Read(file);
+        if (size != new Vec2(width, height))
+            library.Report(sizeNode.Place, $"the picture is {width} by {height} pixels, not {size.X} by {size.Y}");
+
+        foreach (var (spriteName, row) in (index["sprites"] as MapNode)?.Entries ?? [])
+        {
+            if ((row as MapNode)?["rect"] is not { } rect
+                || new Binder(library).Read<List<double>>(rect) is not [var x, var y, var w, var h]
+                || (x >= 0 && y >= 0 && w > 0 && h > 0 && x + w <= width && y + h <= height))
+            {
+                continue;
+            }
+
+            library.Report(rect.Place, $"'{spriteName}' [{x}, {y}, {w}, {h}] is not all on its sheet of {width} by {height}");
+        }
+
+        return new SpriteSheet(file, size);
+    }
 
     private T? LoadFile<T>(string path, string ending, Func<string, T> read) where T : Asset => library.Once(path, () =>
     {

@@ -38,6 +38,22 @@ public static class GameContent
         return folder;
     }
 
+    /// <summary>
+    /// Stops the start on any fault found in what has been built, with the first of them: a game that played on would draw
+    /// broken windows, or throw halfway through a world. Every sheet is held against its file's header too, which costs a
+    /// few bytes of each.
+    /// </summary>
+    public static void RefuseFaults(ContentLibrary content)
+    {
+        content.LoadSheets();
+        var faults = content.Faults.ToList();
+        if (faults.Count == 0)
+            return;
+
+        var more = faults.Count == 1 ? "" : $", and {faults.Count - 1} more {(faults.Count == 2 ? "fault" : "faults")}";
+        throw new FatalException($"{faults[0].ToString().TrimEnd('.')}{more}, so the game cannot start.");
+    }
+
     /// <summary>Each stage needs a library of its own; the folder can be shared.</summary>
     public static ContentLibrary Open(ContentFolder folder) => new(folder, Types);
 }

@@ -95,6 +95,49 @@ public class ContentFaultTests
         }
     }
 
+    [Theory]
+    [InlineData(400, 200, "[0, 0, 400, 200]", null)]
+    [InlineData(300_000, 200, "[0, 0, 400, 200]", "png:1: cannot be read: It is 300000 pixels wide; a sheet may be 1 to 16384.")]
+    [InlineData(400, int.MinValue, "[0, 0, 400, 200]", "png:1: cannot be read: It is 2147483648 pixels tall")]
+    [InlineData(300, 200, "[0, 0, 300, 200]", "yaml:1: the picture is 300 by 200 pixels, not 400 by 200")]
+    [InlineData(400, 200, "[390, 0, 20, 200]", "yaml:3: 'wide' [390, 0, 20, 200] is not all on its sheet of 400 by 200")]
+    [InlineData(400, 200, "[0, -1, 10, 10]", "yaml:3: 'wide' [0, -1, 10, 10] is not all on its sheet of 400 by 200")]
+    [InlineData(400, 200, "[0, 0, 0, 10]", "yaml:3: 'wide' [0, 0, 0, 10] is not all on its sheet of 400 by 200")]
+    public void A_sheet_is_held_against_the_size_that_its_file_says(int width, int height, string rect, string? fault)
+    {
+        using var box = new Sandbox(
+            ("sprites/art.png", Media.Png(width, height)),
+            ("sprites/art.yaml", $"size: [400, 200]\nsprites:\n  wide: {{rect: {rect}}}"))
+        {
+            CollectsErrors = true,
+        };
+
+        box.Stage.Content.LoadSheets();
+
+        var told = box.TakeErrors();
+        if (fault is null)
+            Assert.Empty(told);
+        else
+            Assert.StartsWith($"sprites/art.{fault}", Assert.Single(told), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void What_is_not_a_plain_png_picture_is_no_sheet()
+    {
+        var indexed = Media.Png(4, 4).ToCharArray();
+        indexed[25] = (char)3;
+        foreach (var (file, fault) in new[] { ("", "It is not a PNG picture."), (new string(indexed), "It is not a plain") })
+        {
+            using var box = new Sandbox(("sprites/art.png", file), ("sprites/art.yaml", "size: [4, 4]\nsprites: {}"))
+            {
+                CollectsErrors = true,
+            };
+
+            Assert.Empty(box.Stage.Content.LoadSheets());
+            Assert.StartsWith($"sprites/art.png:1: cannot be read: {fault}", Assert.Single(box.TakeErrors()));
+        }
+    }
+
     public sealed class Price : Script
     {
         public required int coins;

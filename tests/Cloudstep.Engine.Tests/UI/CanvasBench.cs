@@ -18,7 +18,7 @@ internal sealed class CanvasBench : IDisposable
     {
         var template = $"Canvas:\nchildren:\n  {children.ReplaceLineEndings("\n  ")}";
         Host = new Sandbox(
-            [("templates/Root.yaml", template), ("sprites/ui.yaml", Sheet), ("sprites/ui.png", ""), (FontFile, ""), .. files]);
+            [("templates/Root.yaml", template), ("sprites/ui.yaml", Sheet), ("sprites/ui.png", Media.Png(100, 100)), (FontFile, ""), .. files]);
         var font = Path.Join(AppContext.BaseDirectory, FontFile);
         File.Copy(font, Path.Join(Stage.Content.Folder.Path, FontFile), overwrite: true);
         _root = Host.Spawn("Root");

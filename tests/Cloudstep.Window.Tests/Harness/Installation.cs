@@ -55,6 +55,13 @@ public sealed class Installation : IDisposable
         File.WriteAllText(Path.Join(_folder, path), text);
     }
 
+    /// <inheritdoc cref="Write(string, string)"/>
+    public void Write(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.Join(_folder, path))!);
+        File.WriteAllBytes(Path.Join(_folder, path), bytes);
+    }
+
     public ChildProcess StartGame(string? display) => Start("Cloudstep", display, []);
 
     public ChildProcess StartTool(params string[] arguments) => Start("Cloudstep.Tools", null, arguments);

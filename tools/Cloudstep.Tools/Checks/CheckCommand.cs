@@ -7,6 +7,7 @@ internal sealed class CheckCommand() : ToolCommand("check", "Lists every fault i
     private static readonly IContentCheck[] Checks =
     [
         new BakeCheck(),
+        new PictureCheck(),
         new RecordCheck(),
         new TextCheck(),
         new FontCheck(),
