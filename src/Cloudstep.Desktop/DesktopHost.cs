@@ -1,3 +1,4 @@
+using Cloudstep.Desktop.Mouse;
 using Cloudstep.Desktop.Sound;
 
 namespace Cloudstep.Desktop;
@@ -8,7 +9,8 @@ internal sealed class DesktopHost : IDisposable
     private readonly GameWindow _window;
     private readonly Stage _stage;
     private readonly Speaker? _speaker;
-    private readonly FramePacer _pacer = new();
+    private readonly ButtonWatch? _buttons;
+    private readonly FramePacer _pacer;
 
     public DesktopHost()
     {
@@ -16,6 +18,8 @@ internal sealed class DesktopHost : IDisposable
         var reading = Task.Run(() => GameContent.Read(GameContent.FindFolder()));
         var building = Task.Run(async () => Build(await reading));
         _window = new GameWindow(GameWindow.UsualSize);
+        _buttons = ButtonWatch.Start();
+        _pacer = new FramePacer(_window.IsSyncAsked);
         _speaker = Speaker.Open();
         _window.Preload(GameContent.Open(reading.GetAwaiter().GetResult()));
         var content = building.GetAwaiter().GetResult();
@@ -35,8 +39,8 @@ internal sealed class DesktopHost : IDisposable
         _stage.Scene.Load(GameContent.FIRST_SCENE);
         while (!GameWindow.IsAskedToClose)
         {
-            var elapsed = _pacer.WaitForFrame(_stage.Clock.TargetFrameRate);
-            Controls.Poll(_stage.Input);
+            var elapsed = _pacer.WaitForFrame(_stage.Clock.TargetFrameRate, _window.RefreshRate);
+            Controls.Poll(_stage.Input, _buttons);
             _stage.Screen.Size = GameWindow.View.Size;
             _stage.RunFrame(elapsed);
             _speaker?.Mirror(_stage.Mixer.Voices);
@@ -48,6 +52,7 @@ internal sealed class DesktopHost : IDisposable
     {
         _stage.Dispose();
         _speaker?.Dispose();
+        _buttons?.Dispose();
         _window.Dispose();
     }
 

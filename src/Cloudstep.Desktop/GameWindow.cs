@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Cloudstep.Desktop.Drawing;
 using Raylib_cs;
 
@@ -12,6 +13,8 @@ public sealed class GameWindow : IDisposable
     private readonly SheetCache _sheets = new();
     private readonly ListRenderer _renderer;
     private readonly bool _isHidden;
+    private readonly Stopwatch _sinceRefreshRead = new();
+    private int _refreshRate;
 
     /// <param name="size">In pixels.</param>
     /// <param name="hidden">For pictures: never shown, with no bars and no wait for the monitor.</param>
@@ -30,6 +33,22 @@ public sealed class GameWindow : IDisposable
     public static Vec2 UsualSize => new(1280, 720);
 
     internal static bool IsAskedToClose => Raylib.WindowShouldClose();
+
+    /// <summary>Whether showing a frame was asked to wait for the monitor's refresh.</summary>
+    internal bool IsSyncAsked => !_isHidden;
+
+    /// <summary>Of the monitor that shows the window, 0 where it is not known; read anew each second, for a window moved.</summary>
+    internal int RefreshRate
+    {
+        get
+        {
+            if (_sinceRefreshRead.IsRunning && _sinceRefreshRead.Elapsed.TotalSeconds < 1)
+                return _refreshRate;
+
+            _sinceRefreshRead.Restart();
+            return _refreshRate = Math.Max(0, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
+        }
+    }
 
     /// <summary>In real pixels, of which a dense monitor has several to each of the mouse's.</summary>
     internal static Rect Bounds =>

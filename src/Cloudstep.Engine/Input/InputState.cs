@@ -7,17 +7,25 @@ public sealed class InputState
     private readonly Switch[] _keys = [.. Enumerable.Range(0, (int)Enum.GetValues<Key>().Max() + 1).Select(_ => new Switch())];
     private readonly Switch _pointer = new();
 
-    /// <summary>In pixels from the view's lower left corner.</summary>
+    /// <summary>Where the pointer is now, in pixels from the view's lower left corner.</summary>
     public Vec2 PointerPosition { get; set; }
 
     public bool PointerWentDown => _pointer.WentDown;
     public bool PointerWentUp => _pointer.WentUp;
 
+    /// <summary>Where the pointer went down or up in this frame, or else where it is.</summary>
+    public Vec2 PointerPlace => _pointer.Changed ? _pointer.Place : PointerPosition;
+
     public bool WentDown(Key key) => _keys[(int)key].WentDown;
     public bool WentUp(Key key) => _keys[(int)key].WentUp;
 
-    public void ReportKey(Key key, bool isDown) => _keys[(int)key].Report(isDown);
-    public void ReportPointer(bool isDown) => _pointer.Report(isDown);
+    public void ReportKey(Key key, bool isDown) => _keys[(int)key].Report(isDown, default);
+
+    /// <summary>A change where the pointer is now.</summary>
+    public void ReportPointer(bool isDown) => _pointer.Report(isDown, PointerPosition);
+
+    /// <summary>A change at the place where it happened, which the pointer may since have left.</summary>
+    public void ReportPointer(bool isDown, Vec2 place) => _pointer.Report(isDown, place);
 
     internal void BeginFrame()
     {
@@ -32,32 +40,39 @@ public sealed class InputState
         /// <summary>Taps that pile up during a stall are not all played back.</summary>
         private const int MostWaiting = 4;
 
+        private readonly Vec2[] _places = new Vec2[MostWaiting];
         private bool _reportedDown;
         private bool _isDown;
-        private bool _changed;
         private int _waiting;
 
-        public bool WentDown => _changed && _isDown;
-        public bool WentUp => _changed && !_isDown;
+        public bool Changed { get; private set; }
+        public Vec2 Place { get; private set; }
+        public bool WentDown => Changed && _isDown;
+        public bool WentUp => Changed && !_isDown;
 
-        public void Report(bool isDown)
+        public void Report(bool isDown, Vec2 place)
         {
             if (isDown == _reportedDown)
                 return;
 
             _reportedDown = isDown;
             // Over the limit, this change and the last waiting one cancel out, so the key still ends up as reported.
-            _waiting += _waiting < MostWaiting ? 1 : -1;
+            if (_waiting < MostWaiting)
+                _places[_waiting++] = place;
+            else
+                _waiting--;
         }
 
         public void BeginFrame()
         {
-            _changed = _waiting > 0;
-            if (!_changed)
+            Changed = _waiting > 0;
+            if (!Changed)
                 return;
 
-            _waiting--;
             _isDown = !_isDown;
+            Place = _places[0];
+            _waiting--;
+            Array.Copy(_places, 1, _places, 0, _waiting);
         }
     }
 }

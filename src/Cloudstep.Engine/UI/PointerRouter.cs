@@ -38,8 +38,8 @@ public sealed class PointerRouter
 
     internal void Route(InputState input)
     {
-        var moved = input.PointerPosition != _lastPosition;
-        _lastPosition = input.PointerPosition;
+        var moved = input.PointerPlace != _lastPosition;
+        _lastPosition = input.PointerPlace;
         if (input.PointerWentDown)
         {
             _pressed = new LifeRef<Component>(HandlerAt(_lastPosition));

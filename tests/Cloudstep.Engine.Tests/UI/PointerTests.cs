@@ -36,6 +36,27 @@ public class PointerTests
     }
 
     [Fact]
+    public void Clicks_reported_before_a_frame_each_go_where_they_happened_though_the_pointer_has_left()
+    {
+        using var bench = new CanvasBench(Dialog);
+        List<string> heard = [];
+        bench["Shade"].Get<Button>().Clicked += () => heard.Add("shade");
+        bench["Panel/Switch"].Get<Toggle>().Changed += on => heard.Add($"switch {on}");
+        var input = bench.Stage.Input;
+
+        foreach (var place in new[] { Middle, new Vec2(100, 360) })
+        {
+            input.ReportPointer(isDown: true, place);
+            input.ReportPointer(isDown: false, place);
+        }
+
+        input.PointerPosition = new Vec2(500, 360);
+        for (var frame = 0; frame < 4; frame++)
+            bench.Host.Frame();
+        Assert.Equal(["switch True", "shade"], heard);
+    }
+
+    [Fact]
     public void A_press_released_elsewhere_or_on_a_control_that_went_to_sleep_is_no_click()
     {
         using var bench = new CanvasBench(Dialog);

@@ -6,9 +6,6 @@ namespace Cloudstep.Window.Tests.Harness;
 /// <summary>The real executable in a real window. Keys go by their X names, places as in a <see cref="Picture"/>.</summary>
 public sealed class RunningGame : IDisposable
 {
-    /// <summary>The mouse has no queue, so a click has to last some frames.</summary>
-    private const string ClickSeconds = "0.3";
-
     private readonly VirtualDisplay _display = new();
     private readonly ChildProcess _game;
     private string? _window;
@@ -46,7 +43,8 @@ public sealed class RunningGame : IDisposable
     /// <summary>Down and up at once, well within a frame.</summary>
     public void Tap(string key) => _display.Drive($"key --delay 0 {key}");
 
-    public void Click(int x, int y) => _display.Drive($"mousemove {x} {y} mousedown 1 sleep {ClickSeconds} mouseup 1");
+    /// <summary>Down and up at once, as a touchpad's tap.</summary>
+    public void Click(int x, int y) => _display.Drive($"mousemove {x} {y} click 1");
 
     public void Resize(int width, int height)
     {
@@ -54,8 +52,21 @@ public sealed class RunningGame : IDisposable
         _display.Drive($"windowsize --sync {_window} {width} {height}");
     }
 
-    public void Freeze(int seconds) => ChildProcess.Run(
-        new ProcessStartInfo("sh", ["-ec", $"kill -STOP {_game.Id}; sleep {seconds}; kill -CONT {_game.Id}"]));
+    public void Freeze(int seconds) => WhileFrozen(() => Thread.Sleep(TimeSpan.FromSeconds(seconds)));
+
+    /// <summary>Does what is asked while the game stands still, so that all of it falls between the same two frames.</summary>
+    public void WhileFrozen(Action action)
+    {
+        ChildProcess.Run(new ProcessStartInfo("kill", ["-STOP", $"{_game.Id}"]));
+        try
+        {
+            action();
+        }
+        finally
+        {
+            ChildProcess.Run(new ProcessStartInfo("kill", ["-CONT", $"{_game.Id}"]));
+        }
+    }
 
     public Picture Capture() => _display.Capture(_size.Width, _size.Height);
 
