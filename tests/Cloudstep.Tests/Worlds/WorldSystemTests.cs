@@ -27,6 +27,47 @@ public class WorldSystemTests
         }
     }
 
+    [Theory]
+    [InlineData("on her feet")]
+    [InlineData("in the air above a pit")]
+    [InlineData("in a pit")]
+    public void However_she_dies_she_waits_in_sight_beside_the_result_window(string where)
+    {
+        using var game = new TestGame();
+        game.EnterArena();
+        if (where == "in the air above a pit")
+        {
+            game.Tap(Key.W);
+            game.Wait(0.3);
+        }
+
+        if (where != "on her feet")
+        {
+            var ground = game.Stage.Content.Settings.Layers.IndexOf("Ground");
+            foreach (var collider in game.World()!.Object.FindBelow<Collider>())
+                collider.Enabled &= collider.Object.Layer != ground;
+        }
+
+        if (where == "in a pit")
+        {
+            game.Hero.AttributeSetCom!.SetFloat(EAttribute.Health, 1);
+            game.WaitUntil(() => game.Hero.IsDeath);
+        }
+        else
+        {
+            game.Hero.BeKill(null);
+        }
+
+        var height = where == "on her feet" ? game.Hero.Position.Y : game.World()!.playerSpawn.Position.Y;
+        var panel = game.WaitForResult(settling: 1).Object.FindChild("Panel")!.Get<UIRect>().WorldRect;
+
+        var view = Camera.Main!.View;
+        var onScreen = (game.Hero.Position.X - view.Min.X) / view.Width * game.Stage.Screen.Size.X;
+        Assert.Equal(height, game.Hero.Position.Y, 0.05);
+        Assert.True(view.Grown(-0.6).Contains(game.Hero.Position), $"{game.Hero.Position} is out of {view}.");
+        Assert.InRange(onScreen, 0, panel.Min.X - 40);
+    }
+
     [Fact]
     public void A_death_keeps_the_bests_and_brings_the_result_after_three_seconds_of_slowed_time()
     {

@@ -145,7 +145,10 @@ public sealed partial class CharacterView : UnitView
     protected override void OnFrame()
     {
         if (IsDeath)
+        {
+            CheckOutArea();
             return;
+        }
 
         if (!IsDash && !_movement.isFlying)
             FeedbackUtil.ShowGait(IsMoving, moveFeedbacks, idleFeedbacks);
@@ -191,8 +194,17 @@ public sealed partial class CharacterView : UnitView
             return;
 
         // Neither a dash nor invincibility saves from a fall.
-        base.TakeDamage(this, FALL_DAMAGE);
+        if (!IsDeath)
+            base.TakeDamage(this, FALL_DAMAGE);
         _movement.velocity = Vec2.Zero;
+        if (IsDeath)
+        {
+            // Lost in a pit, or fallen into one dead: she is seen again where a run begins, and waits there for the result.
+            _movement.gravityScale = 0;
+            Position = Position with { Y = this.World()!.playerSpawn.Position.Y };
+            return;
+        }
+
         Position = Position with { Y = this.World()?.respawnHeight ?? RESPAWN_HEIGHT };
         RestoreJumps();
     }
