@@ -31,6 +31,8 @@ public class OfferTests
             Assert.Equal((diamonds, Color.Black), (Diamonds(game), offer.render!.Color));
             Assert.NotEqual(0, offer.render.Object.Rotation);
             Assert.Contains(game.Stage.Mixer.Voices, voice => voice.Clip.Name == "refuse");
+            var mark = offer.Object.FindChild("Refused")!;
+            Assert.True(mark.IsActiveInScene && Camera.Main!.View.Contains(mark.Position));
         }
 
         Own(game, price, area, score, distance);
@@ -117,6 +119,19 @@ public class OfferTests
         Assert.Same(offer, game.WorldSystem().TriggerNpc);
         Assert.True(game.Main.btnHomeOk.IsRunning);
         Assert.NotNull(game.Read(offer.dialogCom!));
+    }
+
+    [Fact]
+    public void The_place_of_the_adept_in_play_stands_empty_until_another_takes_over()
+    {
+        using var game = new TestGame(("PlayerModel_UnlockCharacterSet", "[2]"));
+        var figures = new[] { "Yun", "Shi", "Yan" }.Select(name => ((SwitchCharacterNpcView)game.Offer(name)).renderGroup).ToArray();
+        game.Frame();
+        Assert.Equal([false, true, true], figures.Select(figure => figure.Active));
+
+        game.WalkTo("Shi");
+        game.Confirm();
+        Assert.Equal([true, false, true], figures.Select(figure => figure.Active));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace Cloudstep;
 
-/// <summary>Offers a change of character, and keeps turning toward the player.</summary>
+/// <summary>
+/// Offers a change of character, and keeps turning toward the player. The place of the one in play stands empty.
+/// </summary>
 public sealed class SwitchCharacterNpcView : NpcView
 {
     public required Animator animator;
@@ -23,6 +25,7 @@ public sealed class SwitchCharacterNpcView : NpcView
     {
         if (this.Player() is { } player)
             renderGroup.LocalScale = renderGroup.LocalScale with { X = player.Position.X > Position.X ? 1 : -1 };
+        renderGroup.Active = this.PlayerModel().CharacterConfig.id != config.id;
     }
 
     protected override void NormalInteraction()
