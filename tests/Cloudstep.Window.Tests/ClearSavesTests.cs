@@ -3,12 +3,13 @@ namespace Cloudstep.Window.Tests;
 public class ClearSavesTests
 {
     [Fact]
-    public void Clearing_the_saves_leaves_other_files_alone()
+    public void Clearing_the_saves_takes_the_drafts_that_a_kill_left_too_but_leaves_other_files_alone()
     {
         using var installation = new Installation();
-        string[] others = ["VIMO_Picture.png", "notes.txt"];
+        string[] others = ["VIMO_Picture.png", "notes.txt", "VIMO_notes.tmp"];
+        string[] saves = ["VIMO_BagModel_Items.txt", "VIMO_SettingModel_Language.txt", "VIMO_PlayerModel_LastPosition.txt.tmp"];
         Directory.CreateDirectory(installation.DataFolder);
-        foreach (var file in (string[])["VIMO_BagModel_Items.txt", "VIMO_SettingModel_Language.txt", .. others])
+        foreach (var file in (string[])[.. saves, .. others])
             File.WriteAllText(Path.Join(installation.DataFolder, file), "1");
 
         using var tool = installation.StartTool("clear-saves");

@@ -55,6 +55,30 @@ public class SaveStoreTests : Bench
     }
 
     [Fact]
+    public void A_flushed_file_that_holds_the_value_already_is_left_alone_and_any_other_write_replaces_it()
+    {
+        var file = SaveUtil.GetFilePath(Key);
+        var longAgo = new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        foreach (var (write, isWritten) in new (Action, bool)[]
+        {
+            (() => SaveUtil.SetInt(Key, 1), true),
+            (() => SaveUtil.SetInt(Key, 1), false),
+            (() => SaveUtil.SetString(Key, "1", flush: false), true),
+            (() => SaveUtil.SetInt(Key, 2), true),
+        })
+        {
+            if (File.Exists(file))
+                File.SetLastWriteTimeUtc(file, longAgo);
+
+            write();
+
+            Assert.Equal(isWritten, File.GetLastWriteTimeUtc(file) != longAgo);
+        }
+
+        Assert.Equal("2", File.ReadAllText(file));
+    }
+
+    [Fact]
     public void A_value_that_cannot_take_the_place_of_the_file_leaves_no_draft_behind()
     {
         Directory.CreateDirectory(SaveUtil.GetFilePath(Key));

@@ -102,6 +102,17 @@ public class SavedStateTests
         Assert.Equal(1e-5f, game.Hero.Position.X);
     }
 
+    [Theory]
+    [InlineData("""{"x":1E+30,"y":-1.43,"z":0.0}""")]
+    [InlineData("""{"x":1E+39,"y":-1.43,"z":0.0}""")]
+    [InlineData("""{"x":0.5,"y":-1E+39,"z":0.0}""")]
+    public void An_edited_home_position_far_off_or_beyond_a_float_starts_her_at_the_spawn_point(string saved)
+    {
+        using var game = new TestGame(("PlayerModel_LastPosition", saved));
+
+        Assert.Equal(game.Home()!.playerSpawn.Position.X, game.Hero.Position.X);
+    }
+
     [Fact]
     public void Only_a_run_that_beats_a_best_raises_it_and_an_area_without_one_counts_as_zero()
     {

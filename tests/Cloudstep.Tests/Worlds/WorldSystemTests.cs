@@ -112,6 +112,22 @@ public class WorldSystemTests
     }
 
     [Fact]
+    public void A_home_position_beyond_the_stretches_of_home_starts_her_at_the_spawn_point()
+    {
+        using var game = new TestGame();
+        var spawn = game.Home()!.playerSpawn.Position;
+        var stretches = game.Home()!.Object.FindBelow<CameraBoxCom>().Select(box => box.Collider!.Bounds).ToList();
+        var (left, right) = (stretches.Min(stretch => stretch.Min.X), stretches.Max(stretch => stretch.Max.X));
+
+        foreach (var (x, isKept) in new[] { (left + 0.1, true), (right - 0.1, true), (left - 0.1, false), (right + 0.1, false) })
+        {
+            game.PlayerModel().HomePlace = new Vec2(x, spawn.Y);
+            game.WorldSystem().ReturnHome();
+            Assert.Equal(isKept ? x : spawn.X, game.Hero.Position.X, 1e-4);
+        }
+    }
+
+    [Fact]
     public void Each_kind_of_drop_gives_its_own_gift()
     {
         using var game = new TestGame();

@@ -8,6 +8,11 @@ internal static class FrameBench
     private const int WarmUpFrames = 20 * Tour.FrameRate;
     private const int FramesPerWorld = 120 * Tour.FrameRate;
 
+    /// <summary>A second each way, so that she never reaches the end of a stretch and stops.</summary>
+    private const int FramesPerWalk = Tour.FrameRate;
+
+    private const int Walks = 30;
+
     public static Figure[] Measure(ContentFolder folder)
     {
         // The warm-up is a game of its own: it compiles the code, but leaves each part and pool to be met for the first time.
@@ -45,6 +50,7 @@ internal static class FrameBench
         }
 
         collections = GC.CollectionCount(2) - collections;
+        var homeFrames = WalkAtHome(tour);
         return
         [
             new("frameMedianMs", Figure.Median(frames), $"a frame without a window, of {frames.Count}"),
@@ -52,6 +58,31 @@ internal static class FrameBench
             new("partFrameP99Ms", Figure.Quantile(partFrames, 0.99), $"the same of the {partFrames.Count} that append a part"),
             new("bytesPerFrame", (double)bytes / frames.Count, "allocated on average, the autoplayer's share included"),
             new("gen2Collections", collections, "full collections in all those frames"),
+            new("homeFrameMedianMs", Figure.Median(homeFrames),
+                $"a frame of walking at home, of {homeFrames.Count}: each saves her place"),
+            new("homeFrameP99Ms", Figure.Quantile(homeFrames, 0.99), "99 in 100 of them take no longer"),
         ];
+    }
+
+    private static List<double> WalkAtHome(Tour tour)
+    {
+        Console.Error.WriteLine("Without a window: walking at home");
+        tour.Home();
+        var frames = new List<double>(Walks * FramesPerWalk);
+        for (var walk = 0; walk < Walks; walk++)
+        {
+            var key = walk % 2 == 0 ? Key.D : Key.A;
+            tour.Host.Stage.Input.ReportKey(key, isDown: true);
+            for (var frame = 0; frame < FramesPerWalk; frame++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                tour.Host.Frame();
+                frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+
+            tour.Host.Stage.Input.ReportKey(key, isDown: false);
+        }
+
+        return frames;
     }
 }

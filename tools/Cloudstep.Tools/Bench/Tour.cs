@@ -27,10 +27,15 @@ internal sealed class Tour : IDisposable
     /// <summary>By way of home, as a player would.</summary>
     public void Enter(WorldConfig world)
     {
-        _player.Character.WorldSystem().ReturnHome();
-        Host.Frame();
+        Home();
         Host.Stage.Random.Reseed(Seed);
         _player.Enter(world);
+    }
+
+    public void Home()
+    {
+        _player.Character.WorldSystem().ReturnHome();
+        Host.Frame();
     }
 
     public void Frame()

@@ -5,8 +5,10 @@ namespace Cloudstep;
 /// <summary>Structured values in the save store, as compact JSON.</summary>
 public static class SaveJson
 {
-    public static void SetObject(string key, IEnumerable<(string Name, string Json)> members) =>
-        SaveUtil.SetString(key, $"{{{string.Join(',', members.Select(member => $"\"{member.Name}\":{member.Json}"))}}}");
+    /// <inheritdoc cref="SaveUtil.SetString"/>
+    public static void SetObject(string key, IEnumerable<(string Name, string Json)> members, bool flush = true) =>
+        SaveUtil.SetString(
+            key, $"{{{string.Join(',', members.Select(member => $"\"{member.Name}\":{member.Json}"))}}}", flush);
 
     public static void SetArray(string key, IEnumerable<int> items) =>
         SaveUtil.SetString(key, $"[{string.Join(',', items.Select(Integer))}]");

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Cloudstep;
@@ -16,17 +17,36 @@ public static class SaveUtil
 
     public static string GetFilePath(string key) => Path.Join(Stage.Current.DataFolder, $"{TAG}_{key}{ENDING}");
 
-    /// <summary>Whatever happens meanwhile, the file ends up with its old value or its new one.</summary>
-    public static void SetString(string key, string value)
+    /// <summary>
+    /// Whatever happens meanwhile, the file ends up with its old value or its new one. Flushed, that holds after a power
+    /// cut too, which would otherwise leave some file systems with the new name and nothing in it: the draft reaches the
+    /// disk before the rename, and the folder after it. A flush can take a frame's time, so a value written in every frame
+    /// goes without, and a flushed file that already holds the value is left as it is: opening the settings saves them
+    /// several times over, and a slider saves them all in every frame that it moves.
+    /// </summary>
+    public static void SetString(string key, string value, bool flush = true)
     {
+        var folder = Stage.Current.DataFolder;
         var path = GetFilePath(key);
         var draft = path + DRAFT_ENDING;
         var unwritable = Stage.Current.Shared<UnwritableKeys>();
+        var bytes = Encoding.UTF8.GetBytes(value);
         try
         {
-            Directory.CreateDirectory(Stage.Current.DataFolder);
-            File.WriteAllText(draft, value);
+            if (flush && Holds(path, bytes))
+                return;
+
+            Directory.CreateDirectory(folder);
+            using (var file = File.OpenHandle(draft, FileMode.Create, FileAccess.Write))
+            {
+                RandomAccess.Write(file, bytes, fileOffset: 0);
+                if (flush)
+                    RandomAccess.FlushToDisk(file);
+            }
+
             File.Move(draft, path, overwrite: true);
+            if (flush)
+                FlushFolder(folder);
             unwritable.Remove(key);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -85,21 +105,55 @@ public static class SaveUtil
             File.Delete(GetFilePath(key));
     }
 
-    /// <summary>Deletes the store's files and no others.</summary>
+    /// <summary>Deletes the store's files, and any draft that a kill left beside them, and no others.</summary>
     public static void DeleteAll()
     {
         if (!Directory.Exists(Stage.Current.DataFolder))
             return;
 
         var exactly = new EnumerationOptions { MatchType = MatchType.Simple, MatchCasing = MatchCasing.CaseSensitive };
-        foreach (var file in Directory.GetFiles(Stage.Current.DataFolder, $"{TAG}_*{ENDING}", exactly))
-            File.Delete(file);
+        foreach (var ending in (string[])[ENDING, ENDING + DRAFT_ENDING])
+        {
+            foreach (var file in Directory.GetFiles(Stage.Current.DataFolder, $"{TAG}_*{ending}", exactly))
+                File.Delete(file);
+        }
     }
 
     private static float? ParseFloat(string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
             ? value
             : null;
+
+    private static bool Holds(string path, byte[] bytes)
+    {
+        try
+        {
+            return File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Missing, or unreadable: the write finds out which.
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Where a rename is kept in the folder's own entry, which needs a flush of its own: the C library's open and fsync, as
+    /// .NET opens no folder. Windows has no such step. A file system that cannot flush a folder has the draft flushed all
+    /// the same.
+    /// </summary>
+    private static void FlushFolder(string folder)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return;
+
+        var handle = Libc.open(folder, Libc.O_RDONLY);
+        if (handle < 0)
+            return;
+
+        Libc.fsync(handle);
+        Libc.close(handle);
+    }
 
     /// <summary>A draft left behind would lie in the player's folder, where clearing the saves does not look.</summary>
     private static void Discard(string draft)
@@ -114,4 +168,18 @@ public static class SaveUtil
     }
 
     private sealed class UnwritableKeys : HashSet<string>;
+
+    private static class Libc
+    {
+        public const int O_RDONLY = 0;
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int fsync(int handle);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int close(int handle);
+    }
 }

@@ -92,12 +92,15 @@ public sealed class PlayerModel : BasicModel
         SaveUtil.SetInt(KeyOf(WEAPON_CONFIG_ID), WeaponConfig.id);
     }
 
-    public void SaveInHomeLastPosition() => SaveJson.SetObject(KeyOf(IN_HOME_LAST_POSITION_KEY),
-    [
-        ("x", SaveJson.Float(InHomeLastPosition.X)),
-        ("y", SaveJson.Float(InHomeLastPosition.Y)),
-        ("z", SaveJson.Float(InHomeLastPosition.Z)),
-    ]);
+    /// <summary>Unflushed: it is written in every frame of walking at home, and a power cut may take a step or two.</summary>
+    public void SaveInHomeLastPosition() => SaveJson.SetObject(
+        KeyOf(IN_HOME_LAST_POSITION_KEY),
+        [
+            ("x", SaveJson.Float(InHomeLastPosition.X)),
+            ("y", SaveJson.Float(InHomeLastPosition.Y)),
+            ("z", SaveJson.Float(InHomeLastPosition.Z)),
+        ],
+        flush: false);
 
     /// <summary>Raises the bests of the run's area where the run beat them, and saves.</summary>
     public void UpdateHistory()

@@ -33,7 +33,7 @@ public sealed class WorldSystem : GameSystem
 
         this.PlayerModel().InWhere.Value = ELocation.Home;
         this.WorldModel().Clear();
-        CreatePlayer(this.PlayerModel().HomePlace ?? _home.playerSpawn.Position, _home);
+        CreatePlayer(StartAtHome(_home), _home);
         EquipWeapon();
     }
 
@@ -64,6 +64,19 @@ public sealed class WorldSystem : GameSystem
         _world.SpawnParts();
         CreatePlayer(_world.playerSpawn.Position, _world);
         EquipWeapon();
+    }
+
+    /// <summary>
+    /// Where she last walked, unless an edited or damaged save puts that beyond the home's stretches, from the left end of
+    /// the leftmost to the right end of the rightmost, where she would be off the screen for good.
+    /// </summary>
+    private Vec2 StartAtHome(HomeView home)
+    {
+        var stretches = home.Object.FindBelow<CameraBoxCom>().Select(box => box.Collider?.Bounds).OfType<Rect>().ToList();
+        return this.PlayerModel().HomePlace is { X: var x } place
+            && stretches.Any(stretch => stretch.Min.X <= x) && stretches.Any(stretch => x <= stretch.Max.X)
+                ? place
+                : home.playerSpawn.Position;
     }
 
     /// <summary>Swaps the character at home for another, in the same place and facing the same way.</summary>
