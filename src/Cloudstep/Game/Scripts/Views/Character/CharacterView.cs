@@ -23,6 +23,9 @@ public sealed partial class CharacterView : UnitView
     public required SceneObject defaultJumpDrop;
     public required TrailRenderer trailRender;
 
+    /// <summary>Shown only at home, where she walks past figures as dark as her own outline.</summary>
+    public SceneObject? homeOnly;
+
     public required DashSkill dashSkill;
     public required AirSkill airSkill;
     public BounceSkill? bounceSkill;
@@ -135,6 +138,7 @@ public sealed partial class CharacterView : UnitView
         _trail = Object.Get<TrailCom>();
         _sortingGroup = Object.Get<SortingGroup>();
         _sortingGroup.SortingLayer = ConstLayer.Player;
+        homeOnly?.Active = InHome;
         _lastPosition = Position;
         _movement.OnFall = OnFall;
         _movement.OnGround = () => OnLand(onGroundFeedbacks);
