@@ -55,7 +55,7 @@ internal static class FrameBench
         [
             new("frameMedianMs", Figure.Median(frames), $"a frame without a window, of {frames.Count}"),
             new("frameP99Ms", Figure.Quantile(frames, 0.99), "99 in 100 of them take no longer"),
-            new("partFrameP99Ms", Figure.Quantile(partFrames, 0.99), $"the same of the {partFrames.Count} that append a part"),
+            new("partFrameMaxMs", partFrames.Max(), $"the slowest of the {partFrames.Count} that append a part"),
             new("bytesPerFrame", (double)bytes / frames.Count, "allocated on average, the autoplayer's share included"),
             new("gen2Collections", collections, "full collections in all those frames"),
             new("homeFrameMedianMs", Figure.Median(homeFrames),

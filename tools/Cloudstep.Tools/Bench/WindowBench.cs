@@ -34,7 +34,9 @@ internal sealed class WindowBench
         var bench = new WindowBench(window, tour);
 
         var home = bench.Race("home", tour.Host.Frame);
-        var (place, game, bare) = Tour.Worlds.Select(bench.RaceBusiestStretch).MinBy(race => race.GameFps / race.BareFps);
+        var worlds = Tour.Worlds.Select(bench.RaceBusiestStretch).ToList();
+        var (place, game, bare) = worlds.MinBy(race => race.GameFps);
+        var lowest = worlds.MinBy(race => race.GameFps / race.BareFps);
         tour.Host.Press(Key.I);
         var slow = bench.Race("time slow", tour.Frame);
 
@@ -43,7 +45,8 @@ internal sealed class WindowBench
         [
             new("windowFps", game, $"uncapped at 1280x720 in the busiest stretch of the slowest world, {place}"),
             new("bareFps", bare, "four full-screen layers, in turns with that"),
-            new("windowShare", game / bare, "the one over the other"),
+            new("windowShare", game / bare, "the one over the other, in that world"),
+            new("lowestShare", lowest.GameFps / lowest.BareFps, $"the lowest of the worlds' shares, {lowest.Place}'s"),
             new("homeShare", home.GameFps / home.BareFps, "the same at home"),
             new("timeSlowShare", slow.GameFps / slow.BareFps, "the same in time slow"),
             new("tourMemoryMb", self.PeakWorkingSet64 / Figure.BytesPerMegabyte, "this tool's peak after showing every world"),
