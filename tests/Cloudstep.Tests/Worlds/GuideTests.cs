@@ -120,6 +120,27 @@ public class GuideTests
         Assert.Equal((bubble.Content, key), (game.Read(bubble), game.Window<UIGuide>()!.TxtPCFingerTips.Text));
     }
 
+    [Theory]
+    [InlineData(ELanguage.Zh)]
+    [InlineData(ELanguage.En)]
+    public void The_last_finger_leaves_the_whole_of_go_home_in_sight_and_beside_its_key(ELanguage language)
+    {
+        using var game = StartAtFinger(Fingers.Length - 1);
+        game.SettingModel().Language.Value = language;
+        var rim = game.Window<UIGuide>()!.FingerGroup.FindChild("Rim")!.Get<UIRect>();
+        var banner = game.Main.btnWorldOk.Object.Parent!.FindChild("Banner")!;
+        var caption = banner.FindChild("GoHome")!.Get<Label>();
+        var key = banner.FindChild("Key")!.Get<UIRect>();
+
+        var rimReach = 0.0;
+        for (var frame = 0; frame < game.FrameRate; frame++, game.Frame())
+            rimReach = Math.Max(rimReach, rim.WorldRect.Max.X);
+
+        var room = UIRect.Of(caption.Object);
+        Assert.True(caption.Object.IsActiveInScene && !caption.Overflows);
+        Assert.InRange(caption.Object.Get<UIRect>().WorldRect.Min.X, rimReach + 4, key.WorldRect.Min.X - room.Width);
+    }
+
     [Fact]
     public void At_a_finger_other_keys_and_buttons_do_nothing()
     {
