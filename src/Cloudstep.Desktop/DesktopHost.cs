@@ -6,32 +6,49 @@ namespace Cloudstep.Desktop;
 /// <summary>Runs the game in a window: time, keys and mouse go in, picture and sound come out.</summary>
 internal sealed class DesktopHost : IDisposable
 {
+    /// <summary>Between two looks at the thread that builds the first scene.</summary>
+    private const int WaitMilliseconds = 1;
+
     private readonly GameWindow _window;
     private readonly Stage _stage;
     private readonly Speaker? _speaker;
     private readonly ButtonWatch? _buttons;
     private readonly FramePacer _pacer;
+    private readonly Task _building;
+    private bool _isBuilt;
 
     public DesktopHost()
     {
-        // Only this thread may touch the window, so the content is read and built on another meanwhile.
-        var reading = Task.Run(() => GameContent.Read(GameContent.FindFolder()));
-        var building = Task.Run(async () => Build(await reading));
+        // Only this thread may touch the window, so the content is read on another meanwhile. The window stays hidden until
+        // its first picture: a fault in what the loading window shows is told before any window is seen.
+        var reading = Task.Run(() => GameContent.Open(GameContent.Read(GameContent.FindFolder())));
         _window = new GameWindow(GameWindow.UsualSize);
+        var content = reading.GetAwaiter().GetResult();
+        var icon = content.Load<Sprite>(GameContent.WINDOW_ICON);
+        GameContent.LoadLoadingWindow(content);
+        GameContent.RefuseFaults(content);
+
+        // The rest is built on another thread: first what the first frame needs, then what the loading window stands in front of.
+        var firstScene = Task.Run(() => GameContent.LoadFirstScene(content));
+        _building = firstScene.ContinueWith(_ => content.LoadEverything(), TaskScheduler.Default);
+        _window.Preload(content.LoadSheets());
+        if (icon is not null)
+            GameWindow.SetIcon(icon.Sheet);
         _buttons = ButtonWatch.Start();
         _pacer = new FramePacer(_window.IsSyncAsked);
         _speaker = Speaker.Open();
-        _window.Preload(GameContent.Open(reading.GetAwaiter().GetResult()));
-        var content = building.GetAwaiter().GetResult();
+        while (!firstScene.IsCompleted)
+        {
+            _window.GetReady();
+            Thread.Sleep(WaitMilliseconds);
+        }
 
-        if (content.Load<Sprite>(GameContent.WINDOW_ICON) is { } icon)
-            GameWindow.SetIcon(icon.Sheet);
+        firstScene.GetAwaiter().GetResult();
+        GameContent.RefuseFaults(content);
         if (_speaker is null)
             Console.Error.WriteLine("There is no sound device, so the game runs silent.");
-        else
-            _speaker.Preload(content.Loaded.OfType<AudioClip>());
-
         _stage = new Stage(content, GameContent.DataFolder, Random.Shared.Next(), Console.Error.WriteLine);
+        _stage.Scene.IsReadyFor = scene => scene == GameContent.FIRST_SCENE || IsReady();
     }
 
     public void Run()
@@ -56,12 +73,17 @@ internal sealed class DesktopHost : IDisposable
         _window.Dispose();
     }
 
-    /// <summary>All of it, so that no frame of a run has a template to build.</summary>
-    private static ContentLibrary Build(ContentFolder folder)
+    /// <summary>Whether all is built, so that no frame of a run has a template to build, and home's pictures are on the card.</summary>
+    private bool IsReady()
     {
-        var content = GameContent.Open(folder);
-        content.LoadEverything();
-        GameContent.RefuseFaults(content);
-        return content;
+        if (!_isBuilt && _building.IsCompleted)
+        {
+            _building.GetAwaiter().GetResult();
+            GameContent.RefuseFaults(_stage.Content);
+            _speaker?.Preload(_stage.Content.Loaded.OfType<AudioClip>());
+            _isBuilt = true;
+        }
+
+        return _isBuilt && _window.HasStreamed;
     }
 }

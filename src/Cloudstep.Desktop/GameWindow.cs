@@ -15,14 +15,16 @@ public sealed class GameWindow : IDisposable
     private readonly bool _isHidden;
     private readonly Stopwatch _sinceRefreshRead = new();
     private int _refreshRate;
+    private bool _isShown;
 
+    /// <summary>The window appears with the first picture that it shows.</summary>
     /// <param name="size">In pixels.</param>
     /// <param name="hidden">For pictures: never shown, with no bars and no wait for the monitor.</param>
     public GameWindow(Vec2 size, bool hidden = false)
     {
         DisplayGuard.Install();
         NativeHeap.ReturnLargeBlocks();
-        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | (hidden ? 0 : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint));
         Raylib.InitWindow((int)size.X, (int)size.Y, "踏云 Cloudstep");
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -67,18 +69,42 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Reads the opening's sheets now, and the other small ones over the frames to come.</summary>
-    public void Preload(ContentLibrary content) => _sheets.Preload(content.LoadSheets(), GameContent.OpeningSheets);
+    /// <summary>
+    /// Has the loading window's sheets read for the first frame, and those of the first sight of home streamed in behind it,
+    /// by other threads. The other small ones follow over the frames to come.
+    /// </summary>
+    public void Preload(List<SpriteSheet> sheets) =>
+        _sheets.Preload(sheets, GameContent.LoadingSheets, GameContent.OpeningSheets);
+
+    /// <summary>Whether the sheets of the loading window and the first sight of home are all on the graphics card.</summary>
+    public bool HasStreamed => _sheets.HasStreamed;
 
     /// <summary>Draws the stage as it stands and puts the picture on the screen.</summary>
     public void Show(Stage stage)
     {
+        if (!_isShown)
+        {
+            // The first picture is the dearest, with its characters and pictures to put on the card: drawn once unseen, it is
+            // there as soon as the window is.
+            Draw(stage);
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            _isShown = true;
+        }
+
         Draw(stage);
         Raylib.SwapScreenBuffer();
+        _sheets.Stream();
 
         // One piece of the work that a later frame would otherwise wait for, unless the player is waiting already.
         if (!stage.Scene.IsLoading && !_renderer.Rehearse())
             _sheets.ReadAhead();
+    }
+
+    /// <summary>While the window waits to be shown: readies a shader, and puts what has been read of the sheets on the card.</summary>
+    public void GetReady()
+    {
+        _renderer.Rehearse();
+        _sheets.Stream();
     }
 
     /// <summary>Draws the stage as it stands into a PNG file.</summary>

@@ -32,7 +32,7 @@ public class StartTests
 
     /// <summary>Each would otherwise start: to broken windows, to a world that throws, or to a black window that grows.</summary>
     [WindowFact]
-    public void Faulty_content_ends_the_start_with_its_file_and_line_in_one_sentence()
+    public void Faulty_content_ends_the_start_with_its_file_and_line_in_one_sentence_before_any_window_is_seen()
     {
         var content = GameContent.FindFolder();
         var wide = File.ReadAllBytes(Path.Join(content, "sprites", "ui.png"));
@@ -42,6 +42,7 @@ public class StartTests
         (string Path, byte[] File, string Fault)[] cases =
         [
             ("scenes/Launch.yaml", "tag: MainCamera\nCamara: {}"u8.ToArray(), "scenes/Launch.yaml:2: "),
+            ("templates/UI/UILoading.yaml", "UIRect: {}\nUILoding: {}"u8.ToArray(), "templates/UI/UILoading.yaml:2: "),
             ("templates/monsters/Bat.yaml", [], "parts/legend.yaml:40: 'monsters/Bat' has no MonsterView"),
             ("sprites/ui.yaml", Encoding.UTF8.GetBytes(offSheet), "sprites/ui.yaml:7: 'panel' [1000, 2, 400, 400] is not all"),
             ("sprites/ui.png", wide, "sprites/ui.png:1: cannot be read: It is 300000 pixels wide"),
@@ -54,7 +55,15 @@ public class StartTests
             installation.Write($"game/content/{path}", file);
             using var game = installation.StartGame(display.Name);
 
-            Assert.Equal(1, game.WaitForExit());
+            var code = 0;
+            var ending = new Thread(() => code = game.WaitForExit());
+            ending.Start();
+            var isWindowSeen = false;
+            while (ending.IsAlive)
+                isWindowSeen |= display.Drive("search --onlyvisible --name Cloudstep").Count > 0;
+
+            Assert.Equal(1, code);
+            Assert.False(isWindowSeen, path);
             var told = Assert.Single(game.Errors);
             Assert.StartsWith(fault, told, StringComparison.Ordinal);
             Assert.EndsWith("so the game cannot start.", told, StringComparison.Ordinal);

@@ -4,28 +4,45 @@ namespace Cloudstep.Desktop.Drawing;
 
 /// <summary>
 /// The sprite sheets on the graphics card. One that is drawn is read at once, and one that is only asked for a strip a frame.
-/// Small ones stay. A big one holds the scenery of a place, and goes when another comes while it is neither drawn nor expected.
+/// Small ones stay. A big one holds the scenery of a place, and goes when another comes while it is neither drawn, expected
+/// nor on its way in from <see cref="Preload"/>.
 /// </summary>
 internal sealed class SheetCache
 {
     private const double MostPixelsOfSmallSheet = 4_500_000;
 
+    /// <summary>Of a sheet that streams in: what may wait in memory for the card, 8 MB.</summary>
+    private const int StripsAhead = 8;
+
     private readonly Dictionary<string, LoadedSheet> _sheets = [];
     private readonly HashSet<LoadedSheet> _needed = [];
+    private List<LoadedSheet> _streamed = [];
 
-    /// <summary>Asks for all the small sheets, and reads the named ones at once, whatever their size.</summary>
-    public void Preload(List<SpriteSheet> sheets, IReadOnlyList<string> wanted)
+    /// <summary>
+    /// Asks for all the small sheets, and has the named ones read on other threads, whatever their size: the first ones whole,
+    /// for the first frame to draw, and the next ones as <see cref="Stream"/> puts them on the card. Touches nothing of the
+    /// window's.
+    /// </summary>
+    public void Preload(List<SpriteSheet> sheets, IReadOnlyList<string> first, IReadOnlyList<string> next)
     {
         foreach (var sheet in sheets.Where(IsSmall))
             Request(sheet);
-        LoadedSheet.FinishAll([.. sheets.Where(sheet => wanted.Contains(sheet.Name)).Select(Request)]);
+        foreach (var sheet in sheets.Where(sheet => first.Contains(sheet.Name)))
+            Request(sheet).ReadAhead(int.MaxValue);
+        foreach (var sheet in sheets.Where(sheet => next.Contains(sheet.Name)))
+            Request(sheet).ReadAhead(StripsAhead);
+        _streamed = [.. sheets.Where(sheet => first.Contains(sheet.Name) || next.Contains(sheet.Name)).Select(Request)];
     }
+
+    /// <summary>Whether the sheets that <see cref="Preload"/> named are all on the graphics card.</summary>
+    public bool HasStreamed => _streamed.TrueForAll(loaded => loaded.IsWhole);
 
     /// <summary>Once a frame, before it is drawn.</summary>
     public void Prepare(ReadOnlySpan<DrawBatch> batches, ReadOnlySpan<SpriteSheet> expected)
     {
         var known = _sheets.Count;
         _needed.Clear();
+        _needed.UnionWith(_streamed);
         foreach (var sheet in expected)
             _needed.Add(Request(sheet));
         foreach (var batch in batches)
@@ -39,6 +56,9 @@ internal sealed class SheetCache
     }
 
     public uint TextureOf(SpriteSheet sheet) => Request(sheet).Finish();
+
+    /// <summary>Puts on the graphics card what other threads have read of the sheets that <see cref="Preload"/> named.</summary>
+    public void Stream() => _streamed.ForEach(loaded => loaded.Stream());
 
     /// <summary>Reads one strip of a sheet that has been asked for, if any is left.</summary>
     public void ReadAhead()

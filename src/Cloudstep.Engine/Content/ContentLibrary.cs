@@ -2,10 +2,12 @@ namespace Cloudstep.Engine.Content;
 
 /// <summary>
 /// Builds templates, records and other assets from a content folder, each once, when first asked for. A fault never throws:
-/// it is reported with its file and line, and the rest is built all the same.
+/// it is reported with its file and line, and the rest is built all the same. One other thread may build ahead meanwhile
+/// (<see cref="LoadEverything"/>): a request waits at most for the asset that it is building.
 /// </summary>
 public sealed class ContentLibrary
 {
+    private readonly Lock _gate = new();
     private readonly Dictionary<string, object?> _loaded = [];
     private readonly Dictionary<object, Place> _places = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<ContentFault> _faults;
@@ -32,8 +34,14 @@ public sealed class ContentLibrary
     public StageSettings Settings { get; } = new();
 
     /// <summary>The faults found so far, by file and line.</summary>
-    public IEnumerable<ContentFault> Faults =>
-        _faults.OrderBy(fault => fault.Place.File, StringComparer.Ordinal).ThenBy(fault => fault.Place.Line);
+    public IEnumerable<ContentFault> Faults
+    {
+        get
+        {
+            lock (_gate)
+                return [.. _faults.OrderBy(fault => fault.Place.File, StringComparer.Ordinal).ThenBy(fault => fault.Place.Line)];
+        }
+    }
 
     /// <summary>
     /// What has been asked for or referred to so far, as paths without endings: "sounds/jump", "sprites/fx/spark".
@@ -41,7 +49,14 @@ public sealed class ContentLibrary
     public IReadOnlySet<string> Used => _used;
 
     /// <summary>The templates and assets built so far.</summary>
-    public IEnumerable<object> Loaded => _loaded.Values.OfType<object>();
+    public IEnumerable<object> Loaded
+    {
+        get
+        {
+            lock (_gate)
+                return [.. _loaded.Values.OfType<object>()];
+        }
+    }
 
     internal TypeCatalog Types { get; }
 
@@ -53,15 +68,19 @@ public sealed class ContentLibrary
 
     public SceneObject? LoadScene(string name) => LoadTree($"scenes/{name}");
 
-    /// <summary>Every record of every file under records/, in order of path.</summary>
-    public List<Record> LoadRecords() =>
-        [.. Folder.Below("records").SelectMany(entry => LoadRecordFile($"records/{entry.Name}") ?? [])];
+    /// <summary>Every record of every file under records/, or under a folder of it such as "texts", in order of path.</summary>
+    public List<Record> LoadRecords(string below = "")
+    {
+        var folder = below.Length == 0 ? "records" : $"records/{below}";
+        return [.. Folder.Below(folder).SelectMany(entry => LoadRecordFile($"{folder}/{entry.Name}") ?? [])];
+    }
 
     public List<SpriteSheet> LoadSheets() =>
         [.. Folder.Below("sprites").Select(entry => _media.LoadSheet(entry.Name, entry.Document)).OfType<SpriteSheet>()];
 
     /// <summary>
-    /// Builds all that the folder holds, to find every fault. A template whose file name begins with "_" is only a base.
+    /// Builds all that the folder holds, to find every fault, or so that nothing is left to build later. A template whose file
+    /// name begins with "_" is only a base.
     /// </summary>
     public void LoadEverything()
     {
@@ -75,13 +94,20 @@ public sealed class ContentLibrary
     }
 
     /// <summary>Where a record, a template's object or component, or something embedded in one, is written.</summary>
-    public Place PlaceOf(object authored) => _places.GetValueOrDefault(authored, new Place("(unknown)", 0));
+    public Place PlaceOf(object authored)
+    {
+        lock (_gate)
+            return _places.GetValueOrDefault(authored, new Place("(unknown)", 0));
+    }
 
     public void Report(Place place, string message)
     {
         var fault = new ContentFault(place, message);
-        if (_faults.Add(fault))
-            FaultFound?.Invoke(fault);
+        lock (_gate)
+        {
+            if (_faults.Add(fault))
+                FaultFound?.Invoke(fault);
+        }
     }
 
     internal object? Load(Type type, string name)
@@ -93,24 +119,33 @@ public sealed class ContentLibrary
         return _media.Load(type, name);
     }
 
-    internal void NotePlace(object authored, Place place) => _places[authored] = place;
+    internal void NotePlace(object authored, Place place)
+    {
+        lock (_gate)
+            _places[authored] = place;
+    }
 
     internal MapNode? UseDocument(string path)
     {
-        _used.Add(path);
+        lock (_gate)
+            _used.Add(path);
         return Folder.Find(path);
     }
 
     /// <summary>What is kept under a path, built on the first request.</summary>
     internal T? Once<T>(string path, Func<T?> build) where T : class
     {
-        if (!_loaded.TryGetValue(path, out var loaded))
+        // Held through the build, whose parts are asked for in the same way: no thread sees a template half filled.
+        lock (_gate)
         {
-            _used.Add(path);
-            _loaded[path] = loaded = build();
-        }
+            if (!_loaded.TryGetValue(path, out var loaded))
+            {
+                _used.Add(path);
+                _loaded[path] = loaded = build();
+            }
 
-        return loaded as T;
+            return loaded as T;
+        }
     }
 
     // Templates and records refer to each other in circles, so both are listed first and filled afterwards.

@@ -27,7 +27,16 @@ public sealed class SceneGraph
     internal List<SceneObject> RootList { get; } = [];
     internal Glides Glides { get; }
 
-    /// <summary>Replaces the scene at the start of a later frame. Objects kept across scenes stay.</summary>
+    /// <summary>
+    /// Whether the host is ready for the scene of a name: while it is not, a load waits, and the frames go on with the scene
+    /// that there is. Until a host says otherwise, it is ready for any.
+    /// </summary>
+    public Func<string, bool> IsReadyFor { get; set; } = _ => true;
+
+    /// <summary>
+    /// Replaces the scene at the start of a later frame, the first in which the host is ready for it. Objects kept across
+    /// scenes stay.
+    /// </summary>
     public SceneLoad Load(string name) => _load = new SceneLoad(name);
 
     /// <summary>Every <typeparamref name="T"/> in the scene. Walks the whole scene: not for every frame.</summary>
@@ -36,7 +45,7 @@ public sealed class SceneGraph
 
     internal void FinishLoading()
     {
-        if (_load is not { } load)
+        if (_load is not { } load || !IsReadyFor(load.Name))
             return;
 
         _load = null;

@@ -10,8 +10,11 @@ public static class GameContent
 
     private static readonly TypeCatalog Types = new(typeof(GameContent).Assembly);
 
-    /// <summary>The sheets that the loading window and the first sight of home need, with the first character.</summary>
-    public static IReadOnlyList<string> OpeningSheets { get; } = ["title", "ui", "home", "fx", "offers", "swords", "yun"];
+    /// <summary>The sheets of the loading window.</summary>
+    public static IReadOnlyList<string> LoadingSheets { get; } = ["title", "ui"];
+
+    /// <summary>The other sheets that the first sight of home needs, with the first character.</summary>
+    public static IReadOnlyList<string> OpeningSheets { get; } = ["home", "fx", "offers", "swords", "yun"];
 
     /// <summary>The player's private folder: "Cloudstep" under the local application data.</summary>
     public static string DataFolder => Path.Join(
@@ -52,6 +55,25 @@ public static class GameContent
 
         var more = faults.Count == 1 ? "" : $", and {faults.Count - 1} more {(faults.Count == 2 ? "fault" : "faults")}";
         throw new FatalException($"{faults[0].ToString().TrimEnd('.')}{more}, so the game cannot start.");
+    }
+
+    /// <summary>What the loading window shows: its template and the window root's, its texts and its font.</summary>
+    public static void LoadLoadingWindow(ContentLibrary content)
+    {
+        content.LoadRecords("texts");
+        content.Load<Font>(Label.DefaultFont);
+        content.Load<SceneObject>(ConstAssetName.UIRoot);
+        content.Load<SceneObject>(ConstAssetName.UIPrefix + nameof(UILoading));
+    }
+
+    /// <summary>
+    /// What the first frame needs besides: the first scene, and every record, which the models read as they start. The records
+    /// name the templates of the worlds, parts and characters, so this is most of the content.
+    /// </summary>
+    public static void LoadFirstScene(ContentLibrary content)
+    {
+        content.LoadRecords();
+        content.LoadScene(FIRST_SCENE);
     }
 
     /// <summary>Each stage needs a library of its own; the folder can be shared.</summary>

@@ -126,6 +126,25 @@ public class HookTests
         Assert.Equal("Old.destroy Next.create Kept.loaded", Journal.Take("create", "destroy", "loaded"));
     }
 
+    [Fact]
+    public void A_load_waits_for_the_host_while_the_old_scene_plays_on()
+    {
+        using var box = new Sandbox(("scenes/Next.yaml", "Probe:"));
+        Probe.Create("Old");
+        var isReady = false;
+        box.Stage.Scene.IsReadyFor = scene => scene == "Next" && isReady;
+        box.Stage.Scene.Load("Next");
+        Journal.Take();
+
+        box.Frame();
+        box.Frame();
+        Assert.Equal("Old.frame Old.frame", Journal.Take("create", "destroy", "frame"));
+
+        isReady = true;
+        box.Frame();
+        Assert.Equal("Old.destroy Next.create Next.frame", Journal.Take("create", "destroy", "frame"));
+    }
+
     [RunOrder(-1)]
     private sealed class EarlyProbe : Probe;
 }

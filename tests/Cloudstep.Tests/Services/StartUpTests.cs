@@ -34,6 +34,34 @@ public class StartUpTests : Bench
     }
 
     [Fact]
+    public void The_loading_window_stays_while_another_thread_builds_the_rest_and_home_follows_when_it_is_done()
+    {
+        List<string> tips = [];
+        EventManager.Instance.RegisterEvent<LoadingEvent>(e => tips.Add(e.Tips));
+        GameContent.LoadLoadingWindow(Stage.Content);
+        var building = Task.Run(Stage.Content.LoadEverything);
+        var isHeld = true;
+        Stage.Scene.IsReadyFor = scene => scene == GameContent.FIRST_SCENE || (!isHeld && building.IsCompleted);
+        Stage.Scene.Load(GameContent.FIRST_SCENE);
+
+        Host.Wait(1.2);
+
+        Assert.Equal(Texts(1003, 1002, 1000), tips);
+        Assert.Equal(LanguageManager.Get(1000) + "..", UIManager.Instance.Get<UILoading>()!.txtTips.Text);
+        Assert.Equal(ELocation.None, GameApp.Instance.Get<PlayerModel>().InWhere.Value);
+
+        // The frames run on a hand-driven clock, far quicker than the other thread.
+        isHeld = false;
+        Assert.True(SpinWait.SpinUntil(() => building.IsCompleted, TimeSpan.FromMinutes(1)));
+        Host.Frame();
+
+        Assert.True(building.IsCompletedSuccessfully);
+        Assert.Equal(ELocation.Home, GameApp.Instance.Get<PlayerModel>().InWhere.Value);
+        Assert.Equal(Texts(1003, 1002, 1000, 1001), tips);
+        Assert.Null(UIManager.Instance.Get<UILoading>());
+    }
+
+    [Fact]
     public void A_save_file_that_cannot_be_read_ends_the_game_before_anything_is_written()
     {
         SaveUtil.SetString("BagModel_Items", """{"1":40}""");

@@ -28,7 +28,9 @@ internal static class StartBench
             var starts = Enumerable.Range(0, Starts).Select(_ => Start(folder)).ToList();
             return
             [
-                new("startupMs", Figure.Median(starts.ConvertAll(start => start.Milliseconds)),
+                new("firstPictureMs", Figure.Median(starts.ConvertAll(start => start.FirstPicture)),
+                    $"from starting the published game to seeing the loading window, the median of {Starts}"),
+                new("startupMs", Figure.Median(starts.ConvertAll(start => start.Home)),
                     $"from starting the published game to seeing home, the median of {Starts}"),
                 new("memoryMb", starts.Max(start => start.Bytes) / Figure.BytesPerMegabyte, "its peak resident memory at home"),
             ];
@@ -39,7 +41,7 @@ internal static class StartBench
         }
     }
 
-    private static (double Milliseconds, long Bytes) Start(string folder)
+    private static (double FirstPicture, double Home, long Bytes) Start(string folder)
     {
         using var display = new VirtualDisplay();
         Picture Look() => display.Capture((int)Watched.Max.X, (int)Watched.Max.Y);
@@ -50,13 +52,14 @@ internal static class StartBench
             Environment = { ["DISPLAY"] = display.Name, ["XDG_DATA_HOME"] = folder },
         });
 
-        // The first picture is the title, and home is what replaces it.
+        // The first picture is the loading window's title, and home is what replaces it.
         var title = Look();
         game.WaitUntil(() => (title = Look()).ShareOf(Black, Watched) == 0, "the title");
+        var firstPicture = watch.Elapsed.TotalMilliseconds;
         game.WaitUntil(() => Look().ShareChanged(title, Watched) > 0.5, "home");
-        var milliseconds = watch.Elapsed.TotalMilliseconds;
+        var home = watch.Elapsed.TotalMilliseconds;
 
         Thread.Sleep(Stay);
-        return (milliseconds, game.PeakMemory);
+        return (firstPicture, home, game.PeakMemory);
     }
 }

@@ -30,7 +30,7 @@ internal sealed class WindowBench
         using var window = new GameWindow(GameWindow.UsualSize);
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         using var tour = new Tour(folder);
-        window.Preload(tour.Host.Stage.Content);
+        window.Preload(tour.Host.Stage.Content.LoadSheets());
         var bench = new WindowBench(window, tour);
 
         var home = bench.Race("home", tour.Host.Frame);
