@@ -67,6 +67,7 @@ public sealed class Stage : IDisposable
         Clock.BeginFrame(elapsedSeconds);
         Input.BeginFrame();
         Pointer.Route(Input);
+        Scene.RunInputSteps();
         Scene.FinishLoading();
         Scene.StartNewComponents();
         CatchUpPhysics();

@@ -18,6 +18,7 @@ public class Probe : Script
     protected override void OnCreate() => Note("create");
     protected override void OnEnable() => Note("enable");
     protected override void OnStart() => Note("start");
+    protected override void OnInput() => Note("input");
     protected override void OnPhysicsStep() => Note("step");
     protected override void OnFrame() => Note("frame");
     protected override void OnLateFrame() => Note("late");

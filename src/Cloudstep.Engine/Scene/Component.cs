@@ -71,6 +71,12 @@ public abstract class Component
     /// <summary>Once, before the first physics, frame or late step.</summary>
     protected internal virtual void OnStart() { }
 
+    /// <summary>
+    /// Once a frame, right after the pointer's calls and before the physics steps: where keys are read, so that a key
+    /// acts as soon as a click.
+    /// </summary>
+    protected internal virtual void OnInput() { }
+
     protected internal virtual void OnPhysicsStep() { }
 
     protected internal virtual void OnFrame() { }

@@ -11,7 +11,8 @@ internal sealed record ComponentTraits(Hook Hooks, int Order)
     public static ComponentTraits Of(Type type) => Known.GetOrAdd(type, static type => new ComponentTraits(
         IfOverridden(type, nameof(Component.OnPhysicsStep), Hook.PhysicsStep)
         | IfOverridden(type, nameof(Component.OnFrame), Hook.Frame)
-        | IfOverridden(type, nameof(Component.OnLateFrame), Hook.LateFrame),
+        | IfOverridden(type, nameof(Component.OnLateFrame), Hook.LateFrame)
+        | IfOverridden(type, nameof(Component.OnInput), Hook.Input),
         type.GetCustomAttribute<RunOrderAttribute>()?.Order ?? 0));
 
     private static Hook IfOverridden(Type type, string method, Hook hook) =>

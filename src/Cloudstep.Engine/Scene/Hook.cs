@@ -8,4 +8,5 @@ internal enum Hook
     PhysicsStep = 1,
     Frame = 2,
     LateFrame = 4,
+    Input = 8,
 }

@@ -59,6 +59,8 @@ internal sealed class HookList(Hook hook)
             component.OnFrame();
         else if (hook == Hook.PhysicsStep)
             component.OnPhysicsStep();
+        else if (hook == Hook.Input)
+            component.OnInput();
         else
             component.OnLateFrame();
     }

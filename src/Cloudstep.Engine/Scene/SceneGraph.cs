@@ -4,6 +4,7 @@ namespace Cloudstep.Engine.Scene;
 public sealed class SceneGraph
 {
     private readonly Stage _stage;
+    private readonly HookList _inputSteps = new(Hook.Input);
     private readonly HookList _physicsSteps = new(Hook.PhysicsStep);
     private readonly HookList _frames = new(Hook.Frame);
     private readonly HookList _lateFrames = new(Hook.LateFrame);
@@ -70,6 +71,7 @@ public sealed class SceneGraph
     {
         if (needsStart)
             _unstarted.Enqueue(component);
+        _inputSteps.Join(component);
         _physicsSteps.Join(component);
         _frames.Join(component);
         _lateFrames.Join(component);
@@ -80,6 +82,8 @@ public sealed class SceneGraph
         while (_unstarted.TryDequeue(out var component))
             component.StartIfDue();
     }
+
+    internal void RunInputSteps() => _inputSteps.Run();
 
     internal void RunPhysicsSteps() => _physicsSteps.Run();
 

@@ -22,7 +22,7 @@ public class HookTests
 
         box.Frame(0.02);
         Assert.Equal(
-            "A.create A.enable A.start A.step A.step A.frame A.routine A.tween A.late A.disable A.destroy", Journal.Take());
+            "A.create A.enable A.start A.input A.step A.step A.frame A.routine A.tween A.late A.disable A.destroy", Journal.Take());
 
         IEnumerator<Pause> NoteNextFrame()
         {

@@ -45,20 +45,20 @@ public sealed class UIGuide : UIWindow<UIGuideData>, IGameUser
         }).Until(this);
     }
 
-    protected override void OnFrame()
+    protected override void OnInput()
     {
-        if (!PCFingerGroup.Object.Active)
-            return;
-
-        // The button may still be sliding into place.
-        if (_target.Exists())
-            FingerGroup.Position = _target.Position;
-
-        if (Stage.Input.WentDown(PCFingerKey))
+        if (PCFingerGroup.Object.Active && Stage.Input.WentDown(PCFingerKey))
         {
             PCFingerKey = Key.None;
             ClickFinger();
         }
+    }
+
+    // The button may still be sliding into place.
+    protected override void OnFrame()
+    {
+        if (PCFingerGroup.Object.Active && _target.Exists())
+            FingerGroup.Position = _target.Position;
     }
 
     private void ClickFinger()

@@ -68,9 +68,10 @@ public sealed partial class UIMain : UIWindow<UIMainData>, IGameUser
         BindButtons();
     }
 
+    protected override void OnInput() => ProcessPCInput();
+
     protected override void OnFrame()
     {
-        ProcessPCInput();
         CountFrame();
         if (this.Player() is { } player)
             ShowGauges(player);
