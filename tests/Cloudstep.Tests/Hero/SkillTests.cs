@@ -100,6 +100,26 @@ public sealed class SkillTests
         Assert.Equal((3, true, 1), (game.Hearts.Health, imp.IsDeath, TimerManager.TimeScale));
     }
 
+    [Theory]
+    [InlineData(0.6, true)]
+    [InlineData(1.0, true)]
+    [InlineData(1.3, true)]
+    [InlineData(1.42, true)]
+    [InlineData(1.46, true)]
+    [InlineData(1.5, true)]
+    [InlineData(1.53, false)]
+    [InlineData(1.9, false)]
+    public void What_a_dash_meets_in_any_of_its_steps_is_dodged_and_what_comes_after_hurts(double ahead, bool dodged)
+    {
+        using var game = HeroPlay.Arena();
+        var imp = game.PlaceImp(ahead);
+        game.Tap(Key.J);
+        game.Wait(1.5);
+
+        Assert.Equal(dodged ? (3, true) : (2, false), (game.Hearts.Health, imp.IsDeath));
+        Assert.Equal(dodged ? "完美闪避" : "受伤", game.PopUps.First());
+    }
+
     [Fact]
     public void Two_monsters_met_in_one_dash_both_die_and_the_character_is_unhurt()
     {

@@ -12,14 +12,14 @@ public static class ConstOrder
 
     public const int MainWindow = -10;
 
+    /// <summary>Before the character, so that a dash that ended before this step runs no more.</summary>
+    public const int Dash = 5;
+
     /// <summary>Before its mover, so that a jump takes effect in the step that applies it.</summary>
     public const int Character = 10;
 
     /// <summary>After the platforms, so that a unit is carried by where they are now.</summary>
     public const int Mover = 20;
-
-    /// <summary>After the mover, so that a dash's last step is still a dashing one.</summary>
-    public const int Dash = 30;
 
     /// <summary>After all that it follows.</summary>
     public const int CameraFollow = 40;

@@ -70,16 +70,18 @@ public sealed class DashSkill : SkillView
         return base.OnUse();
     }
 
+    // Ends as the step after the last one begins: the contacts of the last step are reported after all the step's
+    // hooks, and they still meet a dash.
     protected override void OnPhysicsStep()
     {
         if (IsFinished)
             return;
 
-        _timer += TimerManager.FixedDeltaTime;
-
         // Compared in the duration's own precision, or ten steps of 0.01 would fall just short of 0.1.
         if ((float)_timer >= duration)
             Finish();
+        else
+            _timer += TimerManager.FixedDeltaTime;
     }
 
     protected override void OnFinish() => ShowDash(false);
