@@ -93,7 +93,7 @@ public sealed class FeedbackPlayer : Component
         if (!IsPlaying)
             return;
 
-        var isOver = !busy && _time >= _end;
+        var isOver = !busy && _time + Clock.Slack >= _end;
         if (_begun < Steps.Count)
             BeginDueSteps();
         else if (isOver && Loop)
@@ -113,7 +113,7 @@ public sealed class FeedbackPlayer : Component
     private void BeginDueSteps()
     {
         // A step may stop this very player, by hiding its object for instance.
-        while (IsPlaying && _begun < Steps.Count && _nextStart <= _time)
+        while (IsPlaying && _begun < Steps.Count && _nextStart <= _time + Clock.Slack)
         {
             var step = Steps[_begun++];
             if (!step.Enabled)

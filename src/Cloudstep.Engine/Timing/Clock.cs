@@ -9,8 +9,8 @@ public sealed class Clock
     /// <summary>No frame counts for more, so a stall never fast-forwards the game.</summary>
     public const double LongestFrame = 0.1;
 
-    /// <summary>Keeps rounding from putting off a step that is due exactly as a frame ends.</summary>
-    private const double Slack = 1e-9;
+    /// <summary>Keeps rounding from putting off a step, or a wait, that is due exactly as a frame ends.</summary>
+    internal const double Slack = 1e-9;
 
     private double _frameTime;
     private double _frameDelta;

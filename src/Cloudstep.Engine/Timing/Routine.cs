@@ -8,7 +8,8 @@ public sealed class Routine
     private readonly int _epoch;
     private bool _ended;
     private long _lastFrame;
-    private double _wakeTime;
+    private double _dueTime;
+    private bool _waitedForAFrame = true;
 
     internal Routine(Component runner, IEnumerator<Pause> steps)
     {
@@ -23,7 +24,8 @@ public sealed class Routine
 
     internal void ResumeIfDue(double time)
     {
-        if (IsRunning && time >= _wakeTime && _lastFrame != _runner.Stage.Clock.Frames && !_runner.Object.IsDoomed)
+        var isDue = time + Clock.Slack >= _dueTime;
+        if (IsRunning && isDue && _lastFrame != _runner.Stage.Clock.Frames && !_runner.Object.IsDoomed)
             Resume();
     }
 
@@ -31,12 +33,21 @@ public sealed class Routine
     {
         var stage = _runner.Stage;
         _lastFrame = stage.Clock.Frames;
+
+        // A wait counts from when the one before it fell due, not from the frame that ended it, so that waits in a
+        // row end at their sum at any frame rate. At the start, and after a wait for a frame, it counts from now.
+        var from = _waitedForAFrame ? stage.Clock.Time : _dueTime;
         try
         {
             if (_steps.MoveNext())
-                _wakeTime = stage.Clock.Time + _steps.Current.Seconds;
+            {
+                _waitedForAFrame = _steps.Current.Seconds <= 0;
+                _dueTime = from + _steps.Current.Seconds;
+            }
             else
+            {
                 _ended = true;
+            }
         }
         catch (Exception exception) when (stage.Log.Absorb(exception, _runner.Object))
         {

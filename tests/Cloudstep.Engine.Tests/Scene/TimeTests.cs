@@ -34,6 +34,34 @@ public class TimeTests
         Assert.Equal(("A.dong", false), (Journal.Take("dong"), routine.IsRunning));
     }
 
+    [Theory]
+    [InlineData(30, 1)]
+    [InlineData(120, 1)]
+    [InlineData(144, 1)]
+    [InlineData(30, 0.25f)]
+    [InlineData(144, 0.25f)]
+    public void Waits_in_a_row_end_at_their_sum_within_a_frame(double frameRate, float scale)
+    {
+        using var box = new Sandbox { FrameRate = frameRate };
+        var clock = box.Stage.Clock;
+        clock.Scale = scale;
+        box.Wait(0.3);
+        var probe = Probe.Create("A");
+        var start = clock.Time;
+        probe.StartRoutine(Waits([0.1, 0.1, 0.1, 0.25, 0.05, 0.4], probe));
+
+        box.WaitUntil(() => Journal.Take("dong") != "");
+        var frame = clock.Delta;
+        Assert.InRange(clock.Time - start, 1 - 1e-9, 1 + frame);
+
+        static IEnumerator<Pause> Waits(double[] waits, Probe probe)
+        {
+            foreach (var seconds in waits)
+                yield return Pause.For(seconds);
+            probe.Note("dong");
+        }
+    }
+
     [Fact]
     public void Routines_end_for_good_when_stopped_deactivated_or_destroyed()
     {

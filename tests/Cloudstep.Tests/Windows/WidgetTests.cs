@@ -55,6 +55,25 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(30)]
+    [InlineData(120)]
+    public void Twelve_units_of_text_are_typed_in_two_lines_and_end_a_tenth_after_the_last(int frameRate)
+    {
+        var holder = SceneObject.Create("Typewriter");
+        var label = holder.Add(new Label());
+        var text = holder.Add(new UIText());
+        _game.FrameRate = frameRate;
+        _game.Wait(0.2);
+        var (start, end) = (TimerManager.Time, double.NaN);
+        text.OnTypingFinished = () => end = TimerManager.Time;
+        text.Text = "一二三四五六七八九十百千";
+
+        _game.WaitUntil(() => text.IsFinished);
+        Assert.Equal("一二三四五六\n七八九十百千\n", label.Text);
+        Assert.InRange(end - start, 1.4 - 1e-9, 1.4 + 1.0 / frameRate);
+    }
+
+    [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
     public void A_typewriter_that_may_not_type_shows_the_whole_text_at_once(bool isTyping, bool isShown)

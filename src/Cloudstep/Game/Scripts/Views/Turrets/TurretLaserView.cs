@@ -43,20 +43,12 @@ public sealed class TurretLaserView : TurretView
 
     private IEnumerator<Pause> FiringSequence()
     {
-        // Each pause counts from when the last was due, so that the beam comes at the same moment at any frame rate.
-        var due = TimerManager.Time;
-        Pause Next(float seconds)
-        {
-            due += seconds;
-            return Pause.For(due - TimerManager.Time);
-        }
-
         _isFiring = true;
         for (var blink = 0; blink < warningLoopCount; blink++)
         {
-            yield return Next(warningSpace);
+            yield return Pause.For(warningSpace);
             warningLine.Object.Active = true;
-            yield return Next(warningSpace);
+            yield return Pause.For(warningSpace);
             warningLine.Object.Active = false;
         }
 
@@ -67,7 +59,7 @@ public sealed class TurretLaserView : TurretView
         laser.Fire();
         laser.Object.Active = true;
 
-        yield return Next(laserDuration);
+        yield return Pause.For(laserDuration);
         laser.Object.Active = false;
         _isFiring = false;
     }
