@@ -10,7 +10,7 @@ public class GuideTests
     [InlineData(true, ELanguage.Zh, "Yun", 120)]
     [InlineData(false, ELanguage.En, "Yun", 120)]
     [InlineData(true, ELanguage.En, "Yan", 30)]
-    public void The_guide_is_finished_unhurt_with_every_coin_by_keys_alone_or_by_mouse_alone(
+    public void The_guide_is_finished_unhurt_with_every_coin_and_a_stomp_by_keys_alone_or_by_mouse_alone(
         bool byKeys, ELanguage language, string character, int frameRate)
     {
         using var game = new TestGame { FrameRate = frameRate };
@@ -20,8 +20,9 @@ public class GuideTests
         game.Wait(0.5);
         Press(Key.Space, game.Main.btnHomeOk);
 
-        var jumps = 0;
+        var (jumps, kills) = (0, 0);
         game.Listen<OptionJumpEvent>(_ => jumps++);
+        game.Listen<MonsterDeathEvent>(_ => kills++);
         foreach (var key in Fingers)
         {
             var guide = AwaitFinger(game);
@@ -33,7 +34,7 @@ public class GuideTests
             Press(key, guide.BtnFinger);
         }
 
-        Assert.Equal(Fingers.Count(key => key == Key.W), jumps);
+        Assert.Equal((Fingers.Count(key => key == Key.W), 1), (jumps, kills));
         AssertHomeWithTimeRunning(game);
 
         void Press(Key key, UIButton button)
