@@ -14,9 +14,10 @@ internal abstract class ButtonWatch : IDisposable
     /// <summary>As the left button is seen by the window after its last change.</summary>
     protected bool IsDown { get; private set; }
 
-    /// <summary>A watch on the platform of this machine, or none where it has none, and the buttons are polled.</summary>
+    /// <summary>A watch on the platform of this machine, or none where it cannot be had, and the buttons are polled.</summary>
     public static ButtonWatch? Start() =>
         OperatingSystem.IsWindows() ? WindowsButtons.TryStart()
+        : OperatingSystem.IsMacOS() ? MacButtons.TryStart()
         : OperatingSystem.IsLinux() ? X11Buttons.TryStart()
         : null;
 
