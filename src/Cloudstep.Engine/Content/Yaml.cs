@@ -26,12 +26,13 @@ internal sealed class Yaml(string file, string text)
         }
     }
 
+    /// <summary>A file that holds nothing, not even "{}", has lost what it held.</summary>
     private MapNode ReadDocument()
     {
         _parser.Consume<StreamStart>();
         return _parser.TryConsume<DocumentStart>(out _)
             ? ReadNode() as MapNode ?? throw Fault(Mark.Empty, "a file holds names and their values")
-            : new MapNode(new Place(file, 1));
+            : throw Fault(Mark.Empty, "the file is empty; one that means to hold nothing says {}");
     }
 
     private Node ReadNode()

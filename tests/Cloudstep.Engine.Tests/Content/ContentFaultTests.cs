@@ -7,6 +7,7 @@ public class ContentFaultTests
     [InlineData("scale: 1\nrotation: a: b", "2: bad YAML: While scanning a plain scalar value, found invalid mapping.")]
     [InlineData("scale: *big", "1: bad YAML: there is no anchor 'big'")]
     [InlineData("- one", "1: bad YAML: a file holds names and their values")]
+    [InlineData("# Only a comment is left.", "1: bad YAML: the file is empty; one that means to hold nothing says {}")]
     [InlineData("Body:\nSystem.IO.File:\n  a: 1", "2: there is no component 'System.IO.File'")]
     [InlineData("Camera:\n  size: 1\n  zoom: 2", "3: Camera has no field 'zoom'")]
     [InlineData("Camera: 3", "1: expected names and their values")]

@@ -4,7 +4,7 @@ public class CopyTests
 {
     private static readonly (string, string)[] Files =
     [
-        ("templates/Stone.yaml", ""),
+        ("templates/Stone.yaml", "{}"),
         ("templates/Sling.yaml", """
             scale: 2
             Holder: {count: 3, reach: [1, 2], things: [./Pouch, Stone]}
