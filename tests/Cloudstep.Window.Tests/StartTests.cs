@@ -44,7 +44,7 @@ public class StartTests
             ("scenes/Launch.yaml", "tag: MainCamera\nCamara: {}"u8.ToArray(), "scenes/Launch.yaml:2: "),
             ("templates/UI/UILoading.yaml", "UIRect: {}\nUILoding: {}"u8.ToArray(), "templates/UI/UILoading.yaml:2: "),
             ("templates/monsters/Bat.yaml", [], "templates/monsters/Bat.yaml:1: bad YAML: the file is empty"),
-            ("templates/monsters/Bat.yaml", "Animator: {controller: bat}"u8.ToArray(), "parts/legend.yaml:40: 'monsters/Bat' has no"),
+            ("templates/monsters/Bat.yaml", "Animator: {}"u8.ToArray(), "parts/legend.yaml:40: 'monsters/Bat' has no Monster"),
             ("sprites/ui.yaml", Encoding.UTF8.GetBytes(offSheet), "sprites/ui.yaml:7: 'panel' [1000, 2, 400, 400] is not all"),
             ("sprites/ui.png", wide, "sprites/ui.png:1: cannot be read: It is 300000 pixels wide"),
         ];
