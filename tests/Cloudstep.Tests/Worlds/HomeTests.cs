@@ -189,6 +189,22 @@ public class HomeTests
     }
 
     [Fact]
+    public void Beside_the_master_her_sword_floats_behind_him_and_she_stands_in_front_of_both()
+    {
+        using var game = new TestGame();
+        game.Equip();
+        var master = game.Offer("Master");
+        game.Hero.Position = game.Hero.Position with { X = master.Position.X + 0.9 };
+        game.Draws = true;
+        game.Wait(0.2);
+
+        // The last run of each sheet: the sword stand and the gates come earlier, on layers further back.
+        var batches = game.Stage.DrawList.Batches.ToArray();
+        int Last(string sheet) => Array.FindLastIndex(batches, batch => batch.Sheet?.Name == sheet);
+        Assert.True(Last("swords") < Last("offers") && Last("offers") < Last("yun"), $"{Last("swords")}, {Last("offers")}, {Last("yun")}");
+    }
+
+    [Fact]
     public void The_master_speaks_by_himself_and_falls_silent_again()
     {
         using var game = new TestGame();
