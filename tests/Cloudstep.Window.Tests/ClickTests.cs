@@ -31,6 +31,8 @@ public class ClickTests
                   Mark: {UIRect: {fill: true}, Image: {sprite: fx/pixel, color: "#00ff00"}}
         """;
 
+    internal static bool ShowsSettings(Picture picture) => picture.Shows(PaperX, PaperY, Paper);
+
     [WindowFact]
     public void Each_quick_click_on_the_menu_button_on_a_toggle_and_beside_the_settings_counts()
     {
@@ -48,7 +50,7 @@ public class ClickTests
             var language = $"{(int)(round % 2 == 1 ? ELanguage.En : ELanguage.Zh)}";
             game.WaitUntil(() => SavedLanguage(installation) == language);
             game.Click(PaperX, 700);
-            game.WaitToSee(picture => !picture.Shows(PaperX, PaperY, Paper));
+            game.WaitToSee(picture => !ShowsSettings(picture));
         }
     }
 
@@ -75,7 +77,7 @@ public class ClickTests
         Picture? last = null;
         game.WaitToSee(picture =>
         {
-            var isSettled = picture.Shows(PaperX, PaperY, Paper) && last?.ShareChanged(picture, around) == 0;
+            var isSettled = ShowsSettings(picture) && last?.ShareChanged(picture, around) == 0;
             last = picture;
             return isSettled;
         });

@@ -5,7 +5,7 @@ namespace Cloudstep.Window.Tests;
 public class PlayTests
 {
     /// <summary>Coins to earn a score with, and then a pit that costs every heart.</summary>
-    private const string DeadlyCamp = """
+    internal const string DeadlyCamp = """
         grid: |
           ....................................
           ....................................
@@ -27,8 +27,17 @@ public class PlayTests
     [WindowFact]
     public void Real_keys_and_clicks_lead_the_published_game_from_home_through_a_run_to_its_result_and_home_again()
     {
-        var (start, gate, homeButton) = Scout();
         using var installation = Installation.Published(("parts/ridge/Camp.yaml", DeadlyCamp));
+        PlayThrough(installation);
+    }
+
+    /// <summary>
+    /// Keys walk her to a gate, where quick clicks open and close the settings, and into the world. The result window's button,
+    /// clicked, leads home.
+    /// </summary>
+    internal static void PlayThrough(Installation installation)
+    {
+        var (start, gate, homeButton, settings) = Scout();
         using var game = new RunningGame(installation);
         double? Saved(string key, string member) => installation.Saved($"PlayerModel_{key}", member);
         double Place() => installation.SavedPlace ?? start;
@@ -38,6 +47,7 @@ public class PlayTests
             game.Hold(Place() < gate ? "d" : "a", seconds: 0.1);
             return Math.Abs(Place() - gate) < GateReach;
         }, "the character to reach the gate");
+        OpenAndCloseSettings(game, settings);
         game.Tap("space");
 
         game.WaitUntil(() => Saved("HistoryDistances", "Normal") is not null, "the run to end");
@@ -55,14 +65,33 @@ public class PlayTests
         Assert.Contains("no sound device", Assert.Single(game.Errors));
     }
 
-    /// <summary>Looks up, in a game without a window, where the content has put things.</summary>
-    private static (double Start, double Gate, Vec2 HomeButton) Scout()
+    /// <summary>A quick click on the ☰ button opens the settings, and another in the same place, now backdrop, closes them.</summary>
+    private static void OpenAndCloseSettings(RunningGame game, Vec2 button)
+    {
+        var (x, y) = ((int)button.X, (int)button.Y);
+        game.WaitToSee(picture => !ClickTests.ShowsSettings(picture));
+
+        game.Click(x, y);
+        game.WaitToSee(ClickTests.ShowsSettings);
+
+        game.Click(x, y);
+        game.WaitToSee(picture => !ClickTests.ShowsSettings(picture));
+    }
+
+    /// <summary>Looks up, in a game without a window, where the content has put things. Buttons are given in pixels.</summary>
+    private static (double Start, double Gate, Vec2 HomeButton, Vec2 Settings) Scout()
     {
         using var game = new TestGame();
         var gate = game.Stage.Scene.FindAll<WorldNpcView>().First(offer => offer.config?.Name == "Ridge");
+        var settings = Pixel(game.Main.btnSetting);
         var button = UIManager.Instance.Open<UIResult>()!.btnHome;
         game.Wait(2);
-        var point = TestGame.PlaceOf(button);
-        return (game.Hero.Position.X, gate.Position.X, point with { Y = game.Stage.Screen.Size.Y - point.Y });
+        return (game.Hero.Position.X, gate.Position.X, Pixel(button), settings);
+
+        Vec2 Pixel(Component button)
+        {
+            var point = TestGame.PlaceOf(button);
+            return point with { Y = game.Stage.Screen.Size.Y - point.Y };
+        }
     }
 }

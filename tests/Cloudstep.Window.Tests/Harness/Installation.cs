@@ -8,6 +8,7 @@ namespace Cloudstep.Window.Tests.Harness;
 public sealed class Installation : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("cloudstep-").FullName;
+    private readonly WineFolder? _wine;
 
     /// <param name="files">Paths below the content folder, with texts to put there.</param>
     public Installation(params (string Path, string Text)[] files)
@@ -15,10 +16,12 @@ public sealed class Installation : IDisposable
     {
     }
 
-    private Installation(Action<string> install, (string Path, string Text)[] files)
+    private Installation(Action<string> install, (string Path, string Text)[] files, bool underWine = false)
     {
         install(Path.Join(_folder, "game"));
         Directory.CreateDirectory(Home);
+        if (underWine)
+            _wine = new WineFolder(Path.Join(_folder, "wine"), Home);
         foreach (var (path, text) in files)
             Write($"game/content/{path}", text);
     }
@@ -27,14 +30,19 @@ public sealed class Installation : IDisposable
     public string Home => Path.Join(_folder, "home");
 
     /// <summary>Where the game keeps its saves: its local application data, which lies in the home.</summary>
-    public string DataFolder =>
-        Path.Join(Home, OperatingSystem.IsMacOS() ? Path.Join("Library", "Application Support") : "", "Cloudstep");
+    public string DataFolder => _wine is not null
+        ? Path.Join(_wine.LocalAppData, "Cloudstep")
+        : Path.Join(Home, OperatingSystem.IsMacOS() ? Path.Join("Library", "Application Support") : "", "Cloudstep");
 
     /// <summary>The x at which the character last walked at home, or null.</summary>
     public double? SavedPlace => Saved("PlayerModel_LastPosition", "x");
 
     /// <summary>The game alone, as <c>dotnet publish</c> makes it.</summary>
     public static Installation Published(params (string Path, string Text)[] files) => new(Publisher.Publish, files);
+
+    /// <summary>The Windows build that scripts/test-windows has published, run by Wine in a Wine folder of its own.</summary>
+    public static Installation UnderWine(params (string Path, string Text)[] files) =>
+        new(to => Copy(WineFactAttribute.Build!, to), files, underWine: true);
 
     public string SaveFile(string key) => Path.Join(DataFolder, $"VIMO_{key}.txt");
 
@@ -66,7 +74,11 @@ public sealed class Installation : IDisposable
 
     public ChildProcess StartTool(params string[] arguments) => Start("Cloudstep.Tools", null, arguments);
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose()
+    {
+        _wine?.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
 
     private static void CopyBuild(string to)
     {
@@ -84,8 +96,9 @@ public sealed class Installation : IDisposable
     }
 
     /// <summary>The machine's own sound is out of reach: the only device is one that home/.asoundrc describes.</summary>
-    private ChildProcess Start(string program, string? display, string[] arguments) =>
-        new(new ProcessStartInfo(Path.Join(_folder, "game", program), arguments)
+    private ChildProcess Start(string program, string? display, string[] arguments)
+    {
+        var start = new ProcessStartInfo(Path.Join(_folder, "game", program), arguments)
         {
             WorkingDirectory = Home,
             Environment =
@@ -98,5 +111,15 @@ public sealed class Installation : IDisposable
                 ["ALSA_CONFIG_PATH"] = Path.Join(Home, ".asoundrc"),
                 ["PULSE_SERVER"] = "unix:/nowhere",
             },
-        });
+        };
+        if (_wine is not null)
+        {
+            start.ArgumentList.Insert(0, $"{start.FileName}.exe");
+            start.FileName = "wine";
+            foreach (var (name, value) in _wine.Variables)
+                start.Environment[name] = value;
+        }
+
+        return new ChildProcess(start);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Cloudstep.Window.Tests.Harness;
@@ -6,6 +7,11 @@ namespace Cloudstep.Window.Tests.Harness;
 /// <summary>The real executable in a real window. Keys go by their X names, places as in a <see cref="Picture"/>.</summary>
 public sealed class RunningGame : IDisposable
 {
+    /// <summary>Where every picture that was waited for is kept, numbered, if CLOUDSTEP_PICTURES names a folder.</summary>
+    private static readonly string? PictureFolder = Environment.GetEnvironmentVariable("CLOUDSTEP_PICTURES");
+
+    private static int _picturesKept;
+
     private readonly VirtualDisplay _display = new();
     private readonly ChildProcess _game;
     private string? _window;
@@ -16,7 +22,7 @@ public sealed class RunningGame : IDisposable
         _game = installation.StartGame(_display.Name);
         try
         {
-            WaitUntil(() => (_window = _display.Drive("search --onlyvisible --name Cloudstep").FirstOrDefault()) is not null);
+            WaitUntil(() => (_window = FindWindow()) is not null);
             _display.Drive($"windowmove --sync {_window} 0 0 windowfocus --sync {_window}");
         }
         catch
@@ -44,7 +50,7 @@ public sealed class RunningGame : IDisposable
     public void Tap(string key) => _display.Drive($"key --delay 0 {key}");
 
     /// <summary>Down and up at once, as a touchpad's tap.</summary>
-    public void Click(int x, int y) => _display.Drive($"mousemove {x} {y} click 1");
+    public void Click(int x, int y) => _display.Drive($"mousemove --window {_window} {x} {y} click 1");
 
     public void Resize(int width, int height)
     {
@@ -68,13 +74,22 @@ public sealed class RunningGame : IDisposable
         }
     }
 
-    public Picture Capture() => _display.Capture(_size.Width, _size.Height);
+    /// <summary>The window where it is now: under Wine it is centred after it shows, which can undo the move to the corner.</summary>
+    public Picture Capture()
+    {
+        var place = _display.Drive($"getwindowgeometry --shell {_window}");
+        int Read(string name) =>
+            int.Parse(place.Single(line => line.StartsWith($"{name}=", StringComparison.Ordinal))[2..], CultureInfo.InvariantCulture);
+        return _display.Capture(_size.Width, _size.Height, Read("X"), Read("Y"));
+    }
 
     /// <summary>Watches the window until it shows what is asked for, and returns that picture.</summary>
     public Picture WaitToSee(Func<Picture, bool> sight, [CallerArgumentExpression(nameof(sight))] string what = "")
     {
         Picture? picture = null;
         WaitUntil(() => sight(picture = Capture()), what);
+        if (PictureFolder is not null)
+            picture!.Save(Path.Join(PictureFolder, $"{Interlocked.Increment(ref _picturesKept):D2}.xwd"));
         return picture!;
     }
 
@@ -85,5 +100,18 @@ public sealed class RunningGame : IDisposable
     {
         _game.Dispose();
         _display.Dispose();
+    }
+
+    /// <summary>Null while there is none. Under Wine, windows of its own come and go, and one may vanish while it is looked at.</summary>
+    private string? FindWindow()
+    {
+        try
+        {
+            return _display.Drive("search --onlyvisible --name Cloudstep").FirstOrDefault();
+        }
+        catch (FatalException exception) when (exception.Message.Contains("BadWindow", StringComparison.Ordinal))
+        {
+            return null;
+        }
     }
 }

@@ -2,8 +2,11 @@ using System.Buffers.Binary;
 
 namespace Cloudstep.Tools.Watching;
 
-/// <summary>A captured window. Places are pixels from its upper left corner, and colours are 0xRRGGBB.</summary>
-public sealed class Picture(byte[] dump, int width, int height)
+/// <summary>
+/// A captured window, whose upper left corner is at a place on the screen. Places are pixels from that corner, and colours
+/// are 0xRRGGBB.
+/// </summary>
+public sealed class Picture(byte[] dump, int width, int height, int left = 0, int top = 0)
 {
     // An X window dump: a header of big-endian words, a table of colours, then rows of four-byte pixels.
     private const int HeaderLengthAt = 0;
@@ -19,7 +22,7 @@ public sealed class Picture(byte[] dump, int width, int height)
         Places(new Rect(Vec2.Zero, new Vec2(width, height))).Select(place => this[place.X, place.Y]).Distinct().Count();
 
     public int this[int x, int y] => 0xFFFFFF & BinaryPrimitives.ReadInt32LittleEndian(
-        dump.AsSpan(Word(HeaderLengthAt) + Word(ColorCountAt) * ColorLength + y * Word(RowLengthAt) + x * sizeof(int)));
+        dump.AsSpan(Word(HeaderLengthAt) + Word(ColorCountAt) * ColorLength + (top + y) * Word(RowLengthAt) + (left + x) * sizeof(int)));
 
     public bool Shows(int x, int y, int color)
     {
@@ -35,6 +38,9 @@ public sealed class Picture(byte[] dump, int width, int height)
     /// <summary>The share of an area that looks different in the other picture, from 0 to 1.</summary>
     public double ShareChanged(Picture other, Rect area) =>
         Places(area).Average(place => Shows(place.X, place.Y, other[place.X, place.Y]) ? 0 : 1);
+
+    /// <summary>Writes the whole screen as the X window dump that it is, which ImageMagick's convert turns into a PNG.</summary>
+    public void Save(string file) => File.WriteAllBytes(file, dump);
 
     private static IEnumerable<(int X, int Y)> Places(Rect area) =>
         from y in Enumerable.Range((int)area.Min.Y, (int)area.Height)

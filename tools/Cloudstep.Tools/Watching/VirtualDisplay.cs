@@ -32,8 +32,9 @@ public sealed class VirtualDisplay : IDisposable
             : throw new FatalException(string.Join('\n', driver.Errors));
     }
 
-    /// <summary>The screen's upper left corner.</summary>
-    public Picture Capture(int width, int height) => new(File.ReadAllBytes(Path.Join(_folder, "Xvfb_screen0")), width, height);
+    /// <summary>A piece of the screen, by default in its upper left corner.</summary>
+    public Picture Capture(int width, int height, int left = 0, int top = 0) =>
+        new(File.ReadAllBytes(Path.Join(_folder, "Xvfb_screen0")), width, height, left, top);
 
     public void Dispose()
     {
