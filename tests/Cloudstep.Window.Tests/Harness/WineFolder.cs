@@ -13,7 +13,9 @@ public sealed class WineFolder : IDisposable
         Folder = folder;
         _home = home;
 
-        // Its first start would otherwise stop to offer Wine's own .NET and browser, and wait for an answer for ever.
+        // Wine as others build it stops at a new folder's first start to offer its own .NET and browser, and waits for an
+        // answer for ever. Debian's does not, but the game needs neither. Only here: while the game runs, Wine's loader needs
+        // its .NET stand-in for the runtime's own libraries.
         Run(["wineboot", "--init"], ("WINEDLLOVERRIDES", "mscoree,mshtml="));
 
         // A crash ends the program at once rather than in a dialog, and without a sound driver the game is silent, as in
