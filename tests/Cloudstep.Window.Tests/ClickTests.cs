@@ -9,7 +9,7 @@ public class ClickTests
     private const int Green = 0x00FF00;
 
     /// <summary>The settings window's paper, which fills its panel above the first line, here.</summary>
-    private const int Paper = 0xFBF0D9;
+    internal const int Paper = 0xFBF0D9;
     private const int PaperX = 640;
     private const int PaperY = 200;
 
@@ -31,8 +31,6 @@ public class ClickTests
                   Mark: {UIRect: {fill: true}, Image: {sprite: fx/pixel, color: "#00ff00"}}
         """;
 
-    internal static bool ShowsSettings(Picture picture) => picture.Shows(PaperX, PaperY, Paper);
-
     [WindowFact]
     public void Each_quick_click_on_the_menu_button_on_a_toggle_and_beside_the_settings_counts()
     {
@@ -50,7 +48,7 @@ public class ClickTests
             var language = $"{(int)(round % 2 == 1 ? ELanguage.En : ELanguage.Zh)}";
             game.WaitUntil(() => SavedLanguage(installation) == language);
             game.Click(PaperX, 700);
-            game.WaitToSee(picture => !ShowsSettings(picture));
+            game.WaitToSee(picture => !picture.Shows(PaperX, PaperY, Paper));
         }
     }
 
@@ -77,7 +75,7 @@ public class ClickTests
         Picture? last = null;
         game.WaitToSee(picture =>
         {
-            var isSettled = ShowsSettings(picture) && last?.ShareChanged(picture, around) == 0;
+            var isSettled = picture.Shows(PaperX, PaperY, Paper) && last?.ShareChanged(picture, around) == 0;
             last = picture;
             return isSettled;
         });

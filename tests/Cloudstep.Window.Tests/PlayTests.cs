@@ -24,6 +24,8 @@ public class PlayTests
     /// <summary>From this near, in world units, a gate can be entered.</summary>
     private const double GateReach = 0.45;
 
+    private static readonly Rect Middle = Rect.Around(new Vec2(640, 360), new Vec2(400, 300));
+
     [WindowFact]
     public void Real_keys_and_clicks_lead_the_published_game_from_home_through_a_run_to_its_result_and_home_again()
     {
@@ -69,14 +71,17 @@ public class PlayTests
     private static void OpenAndCloseSettings(RunningGame game, Vec2 button)
     {
         var (x, y) = ((int)button.X, (int)button.Y);
-        game.WaitToSee(picture => !ClickTests.ShowsSettings(picture));
+        game.WaitToSee(picture => !ShowsSettings(picture));
 
         game.Click(x, y);
-        game.WaitToSee(ClickTests.ShowsSettings);
+        game.WaitToSee(ShowsSettings);
 
         game.Click(x, y);
-        game.WaitToSee(picture => !ClickTests.ShowsSettings(picture));
+        game.WaitToSee(picture => !ShowsSettings(picture));
     }
+
+    /// <summary>Their paper covers nine tenths of the middle of the screen, where home has a fifth of its colour or less.</summary>
+    private static bool ShowsSettings(Picture picture) => picture.ShareOf(ClickTests.Paper, Middle) > 0.6;
 
     /// <summary>Looks up, in a game without a window, where the content has put things. Buttons are given in pixels.</summary>
     private static (double Start, double Gate, Vec2 HomeButton, Vec2 Settings) Scout()
