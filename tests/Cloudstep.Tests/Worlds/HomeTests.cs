@@ -201,7 +201,8 @@ public class HomeTests
         // The last run of each sheet: the sword stand and the gates come earlier, on layers further back.
         var batches = game.Stage.DrawList.Batches.ToArray();
         int Last(string sheet) => Array.FindLastIndex(batches, batch => batch.Sheet?.Name == sheet);
-        Assert.True(Last("swords") < Last("offers") && Last("offers") < Last("yun"), $"{Last("swords")}, {Last("offers")}, {Last("yun")}");
+        var (sword, him, her) = (Last("swords"), Last("offers"), Last("yun"));
+        Assert.True(sword < him && him < her, $"sword {sword}, master {him}, adept {her}");
     }
 
     [Fact]
