@@ -69,7 +69,7 @@ internal sealed class Autoplayer
     }
 
     /// <summary>Gives the character health enough to outlast any run, so that only a fall moves her.</summary>
-    public void Unhurt() => Character.AttributeSetCom!.SetFloat(EAttribute.Health, 1_000_000);
+    public void Unhurt() => Character.AttributeSetCom!.SetFloat(EAttribute.Health, 999);
 
     /// <summary>Stands still as at a camp fire, while the world goes on.</summary>
     public void Wait(double seconds)

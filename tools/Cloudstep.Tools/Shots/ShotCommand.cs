@@ -13,6 +13,7 @@ internal sealed class ShotCommand : ToolCommand
     [
         new WindowSubject(),
         new HomeSubject(),
+        new RestlessSubject(),
         new RunSubject(),
         new PartSubject(),
         new TemplateSubject(),
