@@ -62,13 +62,20 @@ internal sealed class PartCheck : IContentCheck
     private static double ReturnHeight(ContentLibrary content, string name) =>
         PartNames.WorldOf(content, name).asset.Get<WorldView>().respawnHeight;
 
+    /// <summary>Only a pit lets the character fall, and she comes back over it.</summary>
     private static void CheckReturn(ContentLibrary content, PartGrid grid, SceneObject part, double height)
     {
         var (bottom, top) = (height - HalfACharacter, height + HalfACharacter);
+        var pits = Enumerable.Range(0, PartGrid.Columns).Where(column => grid[column, PartGrid.Rows - 1] != PartGrid.Ground)
+            .ToList();
         foreach (var solid in part.FindBelow<Collider>(includeInactive: true).Where(IsSolid))
         {
-            if (solid.Bounds.Max.Y <= bottom || solid.Bounds.Min.Y >= top)
+            var (left, right) = (CellOf(solid.Bounds.Min).Column, CellOf(solid.Bounds.Max - new Vec2(0.01, 0)).Column);
+            if (solid.Bounds.Max.Y <= bottom || solid.Bounds.Min.Y >= top
+                || !pits.Exists(column => column >= left && column <= right))
+            {
                 continue;
+            }
 
             var (column, row) = CellOf(solid.Bounds.Nearest(new Vec2(solid.Bounds.Center.X, bottom)));
             content.Report(grid.PlaceOf(row), $"something solid stands in column {column} where a fallen character reappears");

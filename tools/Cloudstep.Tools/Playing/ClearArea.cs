@@ -10,6 +10,9 @@ internal sealed class ClearArea
     /// <summary>How far, in world units, the character keeps from the counters.</summary>
     public const double Spare = 0.2;
 
+    /// <summary>How far a capsule that rests on the corner of a ledge sinks below its top.</summary>
+    private const double Contact = 0.02;
+
     private readonly Stage _stage;
 
     public ClearArea(Stage stage) => _stage = stage;
@@ -56,7 +59,7 @@ internal sealed class ClearArea
         var picture = character.animator.Object.Find<Renderer>()?.Extent ?? body;
         var above = Math.Max(0, body.Including(picture).Max.Y + Spare - Top);
         var stands = character.Movement.State is EMovementState.Ground or EMovementState.Platform;
-        var below = stands ? Math.Max(0, Floor - body.Min.Y) : 0;
+        var below = stands && body.Min.Y < Floor - Contact ? Floor - body.Min.Y : 0;
         return new Breach(above, below);
     }
 }

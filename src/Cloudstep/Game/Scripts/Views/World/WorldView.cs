@@ -18,6 +18,9 @@ public sealed partial class WorldView : UnitView
     public float cameraHeight;
     public float cameraSize = 3.6f;
 
+    /// <summary>What fills the view behind everything, made for the scene's own camera: it is moved and scaled to this one's.</summary>
+    public SceneObject? backdrop;
+
     /// <summary>The height at which the character comes back after a fall or a continue.</summary>
     public float respawnHeight = CharacterView.RESPAWN_HEIGHT;
 
@@ -53,6 +56,12 @@ public sealed partial class WorldView : UnitView
         var camera = CameraManager.Instance.Main;
         _sceneView = (camera.Position.Y, camera.Size);
         CameraManager.Instance.SetView(cameraHeight, cameraSize);
+        if (backdrop is not null)
+        {
+            backdrop.LocalPosition = backdrop.LocalPosition with { Y = cameraHeight - _sceneView.Y };
+            backdrop.LocalScale = Vec2.One * (cameraSize / _sceneView.Size);
+        }
+
         CameraManager.Instance.SetPositionX(0);
         SpawnBgObjects();
         SpawnCouldObjects();
