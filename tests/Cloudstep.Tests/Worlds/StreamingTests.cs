@@ -28,6 +28,25 @@ public sealed class StreamingTests : IDisposable
     }
 
     [Fact]
+    public void A_world_sets_its_own_view_with_its_sky_fitted_to_it_and_home_gets_its_own_back()
+    {
+        var camera = CameraManager.Instance.Main;
+        var home = (camera.Position.Y, camera.Size);
+        _game.Enter("Ridge");
+        var world = _game.World()!;
+        Assert.NotEqual(home, (world.cameraHeight, world.cameraSize));
+
+        _game.Frame();
+        Assert.Equal((world.cameraHeight, world.cameraSize), ((float)camera.Position.Y, camera.Size));
+        Assert.Equal(camera.View.Center.Y, world.backdrop!.Position.Y, 6);
+        Assert.Equal(world.cameraSize / home.Size, world.backdrop.Scale.Y, 6);
+
+        _game.WorldSystem().ReturnHome();
+        _game.Frame();
+        Assert.Equal(home, (camera.Position.Y, camera.Size));
+    }
+
+    [Fact]
     public void The_last_part_of_a_section_counts_as_a_kill_and_brings_a_camp_and_parts_of_the_next_band()
     {
         ConfigManager.Global.battleLevelConfigs =

@@ -10,8 +10,8 @@ internal sealed class ClearArea
     /// <summary>How far, in world units, the character keeps from the counters.</summary>
     public const double Spare = 0.2;
 
-    /// <summary>How far a capsule that rests on the corner of a ledge sinks below its top.</summary>
-    private const double Contact = 0.02;
+    /// <summary>What a measured frame may differ from its ideal by.</summary>
+    private const double Slack = 0.05;
 
     private readonly Stage _stage;
 
@@ -58,8 +58,10 @@ internal sealed class ClearArea
         var body = character.Object.Get<Collider>().Bounds;
         var picture = character.animator.Object.Find<Renderer>()?.Extent ?? body;
         var above = Math.Max(0, body.Including(picture).Max.Y + Spare - Top);
-        var stands = character.Movement.State is EMovementState.Ground or EMovementState.Platform;
-        var below = stands && body.Min.Y < Floor - Contact ? Floor - body.Min.Y : 0;
+        var movement = character.Movement;
+        var stands = movement.State is EMovementState.Ground or EMovementState.Platform;
+        // A capsule that rests on the corner of a ledge hangs down past it by as much as its radius.
+        var below = stands && body.Min.Y < Floor - movement.HalfWidth - Slack ? Floor - body.Min.Y : 0;
         return new Breach(above, below);
     }
 }
