@@ -13,9 +13,17 @@ public class PartFaultTests
     [InlineData(10, 6, "=", "9: the platform in column 10 needs a second tile")]
     [InlineData(2, 9, ".", "12: column 2 must be plain, safe ground")]
     [InlineData(31, 8, "mmm", "11: column 33 must be plain, safe ground")]
-    [InlineData(10, 2, "#", "5: something solid stands in column 10")]
     public void A_fault_in_the_grid_is_reported_at_its_row(int column, int row, string signs, string fault) =>
         AssertOnlyFault(new Draft().Draw(column, row, signs), fault);
+
+    [Fact]
+    public void Only_over_a_pit_must_nothing_solid_stand_where_a_fallen_character_comes_back()
+    {
+        AssertOnlyFault(new Draft().Pit(10, 3).Draw(10, 4, "##"), "7: something solid stands in column 1");
+        var content = GameContent.Open(new Draft().Pit(10, 3).Draw(16, 4, "##").Read());
+        new PartCheck().Run(content);
+        Assert.Empty(content.Faults);
+    }
 
     [Theory]
     [InlineData("route", "....K", "16: 'K' in column 4")]

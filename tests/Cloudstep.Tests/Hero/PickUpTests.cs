@@ -84,7 +84,7 @@ public sealed class PickUpTests
     {
         using var game = HeroPlay.Arena();
         game.Equip();
-        game.PlaceImp(ahead: 10.5);
+        game.PlaceImp(ahead: CameraManager.Instance.Main.View.Max.X - game.Hero.Position.X + 1);
         TakeTalisman();
         game.Hero.UnEquipWeapon();
         game.PlaceImp(ahead: 5);

@@ -17,7 +17,7 @@ public class WorldSystemTests
 
         game.WorldSystem().BattleRespawnCharacter();
 
-        Assert.Equal(0, Vec2.Distance(new Vec2(x, 2.5), game.Hero.Position), tolerance: 0.05);
+        Assert.Equal(0, Vec2.Distance(new Vec2(x, world!.respawnHeight), game.Hero.Position), tolerance: 0.05);
         Assert.Equal((world, 7), (game.World(), game.WorldModel().Coin.Value));
         foreach (var (seconds, heartsLost) in new[] { (2.9, 0), (0.2, 1) })
         {
