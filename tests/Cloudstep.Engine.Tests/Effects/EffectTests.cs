@@ -43,6 +43,26 @@ public class EffectTests
     }
 
     [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void Feedback_waits_in_a_row_end_in_the_frame_in_which_their_sum_falls_due(double frameRate)
+    {
+        using var box = new Sandbox(("templates/Lamp.yaml", """
+            FeedbackPlayer:
+              playOnEnable: true
+              steps: [Wait: 0.25, Wait: 0.25, Show: ./Light]
+            children:
+              Light: {active: false}
+            """)) { FrameRate = frameRate };
+        var light = box.Spawn("Lamp").FindChild("Light")!;
+
+        var frames = 0;
+        for (; !light.Active; frames++)
+            box.Frame();
+        Assert.Equal(0.5 * frameRate, frames);
+    }
+
+    [Theory]
     [InlineData(false, 3, true)]
     [InlineData(true, 4, false)]
     public void Feedback_waits_between_steps_and_a_stop_finishes_the_begun_and_drops_the_rest(bool stop, double x, bool lit)
