@@ -70,11 +70,10 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Has the loading window's sheets read for the first frame, and those of the first sight of home streamed in behind it,
-    /// by other threads. The other small ones follow over the frames to come.
+    /// Has the sheets of the loading window and of the first sight of home read on other threads, to go on the card while the
+    /// window waits and in the frames of the loading window. The other small ones follow over the frames after.
     /// </summary>
-    public void Preload(List<SpriteSheet> sheets) =>
-        _sheets.Preload(sheets, GameContent.LoadingSheets, GameContent.OpeningSheets);
+    public void Preload(List<SpriteSheet> sheets) => _sheets.Preload(sheets, GameContent.OpeningSheets);
 
     /// <summary>Whether the sheets of the loading window and the first sight of home are all on the graphics card.</summary>
     public bool HasStreamed => _sheets.HasStreamed;

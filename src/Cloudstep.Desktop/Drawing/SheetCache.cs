@@ -11,27 +11,23 @@ internal sealed class SheetCache
 {
     private const double MostPixelsOfSmallSheet = 4_500_000;
 
-    /// <summary>Of a sheet that streams in: what may wait in memory for the card, 8 MB.</summary>
-    private const int StripsAhead = 8;
+    /// <summary>Of a sheet that streams in: what may wait in memory for the card while the next is read, 1 MB.</summary>
+    private const int StripsAhead = 1;
 
     private readonly Dictionary<string, LoadedSheet> _sheets = [];
     private readonly HashSet<LoadedSheet> _needed = [];
     private List<LoadedSheet> _streamed = [];
 
     /// <summary>
-    /// Asks for all the small sheets, and has the named ones read on other threads, whatever their size: the first ones whole,
-    /// for the first frame to draw, and the next ones as <see cref="Stream"/> puts them on the card. Touches nothing of the
-    /// window's.
+    /// Asks for all the small sheets, and has the named ones read on other threads, whatever their size, as
+    /// <see cref="Stream"/> puts them on the card. Touches nothing of the window's.
     /// </summary>
-    public void Preload(List<SpriteSheet> sheets, IReadOnlyList<string> first, IReadOnlyList<string> next)
+    public void Preload(List<SpriteSheet> sheets, IReadOnlyList<string> names)
     {
         foreach (var sheet in sheets.Where(IsSmall))
             Request(sheet);
-        foreach (var sheet in sheets.Where(sheet => first.Contains(sheet.Name)))
-            Request(sheet).ReadAhead(int.MaxValue);
-        foreach (var sheet in sheets.Where(sheet => next.Contains(sheet.Name)))
-            Request(sheet).ReadAhead(StripsAhead);
-        _streamed = [.. sheets.Where(sheet => first.Contains(sheet.Name) || next.Contains(sheet.Name)).Select(Request)];
+        _streamed = [.. sheets.Where(sheet => names.Contains(sheet.Name)).Select(Request)];
+        _streamed.ForEach(loaded => loaded.ReadAhead(StripsAhead));
     }
 
     /// <summary>Whether the sheets that <see cref="Preload"/> named are all on the graphics card.</summary>

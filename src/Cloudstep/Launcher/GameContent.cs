@@ -10,11 +10,8 @@ public static class GameContent
 
     private static readonly TypeCatalog Types = new(typeof(GameContent).Assembly);
 
-    /// <summary>The sheets of the loading window.</summary>
-    public static IReadOnlyList<string> LoadingSheets { get; } = ["title", "ui"];
-
-    /// <summary>The other sheets that the first sight of home needs, with the first character.</summary>
-    public static IReadOnlyList<string> OpeningSheets { get; } = ["home", "fx", "offers", "swords", "yun"];
+    /// <summary>The sheets that the loading window and the first sight of home need, with the first character.</summary>
+    public static IReadOnlyList<string> OpeningSheets { get; } = ["title", "ui", "home", "props", "fx", "offers", "swords", "yun"];
 
     /// <summary>The player's private folder: "Cloudstep" under the local application data.</summary>
     public static string DataFolder => Path.Join(
