@@ -13,6 +13,11 @@ internal sealed class AutoplayCommand : ToolCommand
     private readonly Option<double> _seconds = new("--seconds") { Description = "Of game time.", DefaultValueFactory = _ => 60 };
     private readonly Option<double> _fps = new("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
 
+    private readonly Option<string> _adept = new("--adept")
+    {
+        Description = "Who runs, by the name of a character record, such as Yan; the first one if not given.",
+    };
+
     private readonly Option<bool> _restless = new("--restless")
     {
         Description = "Jump at random, unhurt, and fail when the character leaves the clear area of the view.",
@@ -31,6 +36,7 @@ internal sealed class AutoplayCommand : ToolCommand
         Add(_seconds);
         Add(_fps);
         Add(_restless);
+        Add(_adept);
     }
 
     protected override int Run(ParseResult given, ContentFolder folder)
@@ -42,6 +48,12 @@ internal sealed class AutoplayCommand : ToolCommand
         var content = host.Stage.Content;
         var clock = host.Stage.Clock;
         var player = new Autoplayer(host, seed) { Restless = restless ? new RandomSource(seed) : null };
+        if (given.GetValue(_adept) is { } adept)
+        {
+            player.Character.PlayerModel().CharacterConfig = content.Load<CharacterConfig>($"characters/{adept}")
+                ?? throw new FatalException($"There is no character '{adept}'.");
+        }
+
         player.Enter(content.LoadRecords().OfType<WorldConfig>()
             .FirstOrDefault(world => world.location == ELocation.Battle && world.partArea == area)
             ?? throw new FatalException($"No battle world has the area {area}."));

@@ -52,12 +52,18 @@ internal sealed class ClearArea
         double ToWorld(double screenY) => camera.At(new Vec2(0, screenY / screen.Y)).Y;
     }
 
+    /// <summary>The top of her body or her picture, whichever is higher.</summary>
+    public static double HighestPoint(CharacterView character)
+    {
+        var body = character.Object.Get<Collider>().Bounds;
+        return body.Including(character.animator.Object.Find<Renderer>()?.Extent ?? body).Max.Y;
+    }
+
     /// <summary>How far the character is out of the area, in world units: 0 where she is in it.</summary>
     public Breach Of(CharacterView character)
     {
         var body = character.Object.Get<Collider>().Bounds;
-        var picture = character.animator.Object.Find<Renderer>()?.Extent ?? body;
-        var above = Math.Max(0, body.Including(picture).Max.Y + Spare - Top);
+        var above = Math.Max(0, HighestPoint(character) + Spare - Top);
         var movement = character.Movement;
         var stands = movement.State is EMovementState.Ground or EMovementState.Platform;
         // A capsule that rests on the corner of a ledge hangs down past it by as much as its radius.

@@ -3,15 +3,15 @@ using Cloudstep.Tools.Playing;
 namespace Cloudstep.Tools.Shots;
 
 /// <summary>
-/// The moment of a restless player's run at which the character was furthest out of the clear area: the run is played once
-/// to find it, and again up to it.
+/// The moment of a restless player's run at which the character was furthest out of the clear area, or nearest to leaving
+/// it: the run is played once to find it, and again up to it.
 /// </summary>
 internal sealed class RestlessSubject : ISubject
 {
     private const string Ending = "/restless";
     private const double PlayedSeconds = 90;
 
-    public string Description => $"the worst moment of a restless player's {PlayedSeconds} s, such as Ridge{Ending}";
+    public string Description => $"the highest moment of a restless player's {PlayedSeconds} s, such as Ridge{Ending}";
 
     public bool TryPose(HeadlessHost host, string name)
     {
@@ -30,13 +30,14 @@ internal sealed class RestlessSubject : ISubject
     {
         using var trial = new ScratchHost(folder, Studio.Seed) { FrameRate = frameRate };
         var (player, area) = Play(trial, trial.Stage.Content.Load<WorldConfig>(record)!, 0);
-        var (worst, furthest) = (0, -1.0);
+        var (worst, furthest) = (0, double.NegativeInfinity);
         for (var frame = 1; frame <= frames; frame++)
         {
             player.Frame();
             var breach = area.Of(player.Character);
-            if (breach.Above + breach.Below > furthest)
-                (worst, furthest) = (frame, breach.Above + breach.Below);
+            var outside = breach.Below > 0 ? breach.Below : ClearArea.HighestPoint(player.Character) - area.Top;
+            if (outside > furthest)
+                (worst, furthest) = (frame, outside);
         }
 
         return worst;
