@@ -14,7 +14,7 @@ public class ClickTests
     private const int PaperY = 200;
 
     /// <summary>A toggle whose check mark is a toggle of its own, over the whole of it.</summary>
-    private const string NestedToggles = """
+    internal const string NestedToggles = """
         Canvas: {}
         Image: {sprite: fx/pixel, color: "#0000ff"}
         children:
@@ -34,8 +34,21 @@ public class ClickTests
     [WindowFact]
     public void Each_quick_click_on_the_menu_button_on_a_toggle_and_beside_the_settings_counts()
     {
-        var (menu, english) = Scout();
         using var installation = new Installation();
+        ClickMenuToggleAndBeside(installation);
+    }
+
+    [WindowFact]
+    public void Two_clicks_between_the_same_two_frames_are_two_clicks_in_order()
+    {
+        using var installation = new Installation(("scenes/Launch.yaml", NestedToggles));
+        ClickTwiceBetweenFrames(installation);
+    }
+
+    /// <summary>Eight rounds at home: the menu button, the language toggle, and beside the settings to close them.</summary>
+    internal static void ClickMenuToggleAndBeside(Installation installation)
+    {
+        var (menu, english) = Scout();
         using var game = new RunningGame(installation);
         game.PressUntil("d", () => installation.SavedPlace is not null, "the home to take the keys");
         game.Release("d");
@@ -52,10 +65,9 @@ public class ClickTests
         }
     }
 
-    [WindowFact]
-    public void Two_clicks_between_the_same_two_frames_are_two_clicks_in_order()
+    /// <summary>On <see cref="NestedToggles"/>: the first click turns the outer toggle on, the second the inner one.</summary>
+    internal static void ClickTwiceBetweenFrames(Installation installation)
     {
-        using var installation = new Installation(("scenes/Launch.yaml", NestedToggles));
         using var game = new RunningGame(installation);
         game.WaitToSee(picture => picture.Shows(640, 360, White));
 

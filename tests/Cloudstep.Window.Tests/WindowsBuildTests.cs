@@ -9,4 +9,18 @@ public class WindowsBuildTests
         using var installation = Installation.UnderWine(("parts/ridge/Camp.yaml", PlayTests.DeadlyCamp));
         PlayTests.PlayThrough(installation);
     }
+
+    [WineFact]
+    public void Each_quick_click_on_the_menu_button_on_a_toggle_and_beside_the_settings_counts()
+    {
+        using var installation = Installation.UnderWine();
+        ClickTests.ClickMenuToggleAndBeside(installation);
+    }
+
+    [WineFact]
+    public void Two_clicks_between_the_same_two_frames_are_two_clicks_in_order()
+    {
+        using var installation = Installation.UnderWine(("scenes/Launch.yaml", ClickTests.NestedToggles));
+        ClickTests.ClickTwiceBetweenFrames(installation);
+    }
 }
