@@ -13,7 +13,7 @@ public sealed class TestGame : HeadlessHost, IGameUser
 
     private const string ArenaPart = "parts/ridge/Arena";
 
-    private static readonly Lazy<ContentFolder> Folder = new(ReadContent);
+    private static readonly Lazy<ContentFolder> Folder = new(() => ReadContent());
 
     private bool _keepsSaves;
 
@@ -22,7 +22,16 @@ public sealed class TestGame : HeadlessHost, IGameUser
     {
     }
 
-    public TestGame(string dataFolder, int seed = 1) : base(GameContent.Open(Folder.Value), dataFolder, seed)
+    public TestGame(string dataFolder, int seed = 1) : this(Folder.Value, dataFolder, seed)
+    {
+    }
+
+    /// <param name="content">The game's content with parts of a test's own, from <see cref="ReadContent"/>.</param>
+    public TestGame(ContentFolder content) : this(content, NewDataFolder(), 1)
+    {
+    }
+
+    private TestGame(ContentFolder content, string dataFolder, int seed) : base(GameContent.Open(content), dataFolder, seed)
     {
         Stage.Scene.Load(GameContent.FIRST_SCENE);
         Frame();
@@ -129,11 +138,13 @@ public sealed class TestGame : HeadlessHost, IGameUser
         WaitUntil(() => Hero.Movement.State == EMovementState.Ground);
     }
 
-    private static ContentFolder ReadContent()
+    /// <summary>The game's content, with the arena, the road and any parts a test adds, before they are imported.</summary>
+    public static ContentFolder ReadContent(Action<ContentFolder>? addParts = null)
     {
         var folder = new ContentFolder(GameContent.FindFolder());
         AddLevelPart(folder, ArenaPart, onTheGround: "");
         AddLevelPart(folder, RoadPart, onTheGround: "....Coooooooooooooooooooo.....m");
+        addParts?.Invoke(folder);
         PartImporter.Import(GameContent.Open(folder));
         return folder;
     }
