@@ -19,7 +19,12 @@ public sealed class Stage : IDisposable
 
         Log = new Log(writeError);
         Content = content;
-        Content.FaultFound += fault => Log.Error(fault.ToString());
+        // A host that builds ahead on another thread answers for what that thread finds.
+        Content.FaultFound += fault =>
+        {
+            if (_current == this)
+                Log.Error(fault.ToString());
+        };
         foreach (var fault in content.Faults)
             Log.Error(fault.ToString());
         DataFolder = dataFolder;

@@ -50,6 +50,23 @@ public class ContentFaultTests
     }
 
     [Fact]
+    public void The_stage_logs_the_faults_found_on_its_own_thread_and_leaves_another_threads_to_the_host()
+    {
+        using var box = new Sandbox(("templates/Ahead.yaml", "Camara: {}"), ("templates/Asked.yaml", "Camara: {}"))
+        {
+            CollectsErrors = true,
+        };
+
+        var ahead = new Thread(() => box.Stage.Content.Load<SceneObject>("Ahead"));
+        ahead.Start();
+        ahead.Join();
+        box.Stage.Content.Load<SceneObject>("Asked");
+
+        Assert.Equal("templates/Asked.yaml:1: there is no component 'Camara'", Assert.Single(box.TakeErrors()));
+        Assert.Equal(2, box.Stage.Content.Faults.Count());
+    }
+
+    [Fact]
     public void All_faults_are_found_at_once_and_each_only_where_it_is_written()
     {
         using var box = new Sandbox(
