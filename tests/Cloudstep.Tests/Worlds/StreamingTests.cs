@@ -28,10 +28,11 @@ public sealed class StreamingTests : IDisposable
     }
 
     [Fact]
-    public void A_world_sets_its_own_view_with_its_sky_fitted_to_it_and_home_gets_its_own_back()
+    public void A_world_sets_its_own_view_with_its_sky_and_the_adepts_words_fitted_to_it_and_home_gets_its_own_back()
     {
         var camera = CameraManager.Instance.Main;
         var home = (camera.Position.Y, camera.Size);
+        var bubbleAtHome = _game.Hero.dialogCom.Object.Scale.Y;
         _game.Enter("Ridge");
         var world = _game.World()!;
         Assert.NotEqual(home, (world.cameraHeight, world.cameraSize));
@@ -40,6 +41,7 @@ public sealed class StreamingTests : IDisposable
         Assert.Equal((world.cameraHeight, world.cameraSize), ((float)camera.Position.Y, camera.Size));
         Assert.Equal(camera.View.Center.Y, world.backdrop!.Position.Y, 6);
         Assert.Equal(world.cameraSize / home.Size, world.backdrop.Scale.Y, 6);
+        Assert.Equal(world.Zoom * bubbleAtHome, _game.Hero.dialogCom.Object.Scale.Y, 6);
 
         _game.WorldSystem().ReturnHome();
         _game.Frame();

@@ -52,6 +52,7 @@ public sealed partial class CharacterView
     {
         var pool = PoolManager.GetGameObjectPool(template, owner: Object);
         var popUp = pool.Get(template.Position, Object);
+        popUp.LocalScale = Vec2.One * ViewZoom;
         return (popUp.Get<T>(), () => pool.Return(popUp));
     }
 }

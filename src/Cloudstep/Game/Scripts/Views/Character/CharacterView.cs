@@ -139,6 +139,7 @@ public sealed partial class CharacterView : UnitView
         _sortingGroup = Object.Get<SortingGroup>();
         _sortingGroup.SortingLayer = ConstLayer.Player;
         homeOnly?.Active = InHome;
+        dialogCom.Object.LocalScale *= ViewZoom;
         _lastPosition = Position;
         _movement.OnFall = OnFall;
         _movement.OnGround = () => OnLand(onGroundFeedbacks);
@@ -176,6 +177,9 @@ public sealed partial class CharacterView : UnitView
     }
 
     private float Current(EAttribute attribute) => AttributeSetCom!.GetFloat(attribute).Current;
+
+    /// <summary>What she says and the pop-ups over her grow with a world's wider view, so that they read as at home.</summary>
+    private double ViewZoom => this.World()?.Zoom ?? 1;
 
     /// <summary>
     /// The pause lasts exactly as long as the wait, however that ends: by the finger, by confirming, or by leaving.

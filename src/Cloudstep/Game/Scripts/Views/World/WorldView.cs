@@ -36,6 +36,9 @@ public sealed partial class WorldView : UnitView
 
     public WorldConfig Config { get; set; } = null!;
 
+    /// <summary>How many times more than the scene's own camera this world's view shows.</summary>
+    public double Zoom => cameraSize / _sceneView.Size;
+
     private double AnchorX => cameraScene.Position.X;
 
     /// <summary>After a teleport: the camera glides to the character instead of jumping with it.</summary>
@@ -59,7 +62,7 @@ public sealed partial class WorldView : UnitView
         if (backdrop is not null)
         {
             backdrop.LocalPosition = backdrop.LocalPosition with { Y = cameraHeight - _sceneView.Y };
-            backdrop.LocalScale = Vec2.One * (cameraSize / _sceneView.Size);
+            backdrop.LocalScale = Vec2.One * Zoom;
         }
 
         CameraManager.Instance.SetPositionX(0);
