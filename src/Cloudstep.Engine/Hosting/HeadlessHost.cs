@@ -35,6 +35,11 @@ public class HeadlessHost : IDisposable
             ThrowOnErrors();
     }
 
+    /// <summary>Tells a component of a meeting with another collider, as a physics step does, at a relative velocity of the
+    /// caller's choosing: one that no real move would meet exactly.</summary>
+    public static void Contact(Component component, Collider other, Vec2 relativeVelocity) =>
+        component.Call(new Contact(other, relativeVelocity), static (component, contact) => component.OnContact(contact));
+
     /// <summary>Lets real time pass.</summary>
     public void Wait(double seconds)
     {

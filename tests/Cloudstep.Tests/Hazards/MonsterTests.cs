@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Cloudstep.Tests.Hazards;
 
 public sealed class MonsterTests
@@ -45,7 +43,7 @@ public sealed class MonsterTests
             imp.BeKill(null);
         var kills = game.WorldModel().Kill.Value;
 
-        Touch(imp, game.Hero, new Vec2(0, relativeSpeed));
+        HeadlessHost.Contact(imp, game.Hero.Object.Get<Collider>(), new Vec2(0, relativeSpeed));
         var isBounced = false;
         for (var frame = 0; frame < 0.3 * game.FrameRate; frame++)
         {
@@ -157,9 +155,4 @@ public sealed class MonsterTests
         game.WaitUntil(() => game.Stage.Scene.FindAll<MissileView>().Count == 0, 6);
         Assert.Equal(!isReused, bat.IsDeath);
     }
-
-    /// <summary>A contact as the physics reports it, at a relative speed that no real fall would meet exactly.</summary>
-    private static void Touch(MonsterView monster, CharacterView character, Vec2 relativeVelocity) =>
-        typeof(MonsterView).GetMethod("OnContact", BindingFlags.Instance | BindingFlags.NonPublic)!
-            .Invoke(monster, [new Contact(character.Object.Get<Collider>(), relativeVelocity)]);
 }
