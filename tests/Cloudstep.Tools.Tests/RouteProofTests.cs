@@ -22,7 +22,7 @@ public class RouteProofTests
             Prove(new Draft(level).Draw(12, 8, "^^^^^^").Line("route", "..........w..w")).Failure;
 
         Assert.Null(Failure("High"));
-        Assert.Matches("hurt by Spikes, with presses off by [-+]120 [-+]120 ms", Failure("Initial"));
+        Assert.Matches("hurt by Spikes, with presses off by [-+]150 [-+]150 ms", Failure("Initial"));
     }
 
     [Theory]

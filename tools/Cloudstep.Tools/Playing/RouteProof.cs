@@ -69,9 +69,9 @@ internal sealed class RouteProof
     /// <summary>By how many seconds a press may be early or late.</summary>
     private static double Margin(ELevel level) => level switch
     {
-        ELevel.High => 0.05,
-        ELevel.Medium => 0.08,
-        _ => 0.12,
+        ELevel.High => 0.06,
+        ELevel.Medium => 0.1,
+        _ => 0.15,
     };
 
     private Verdict Play(string name, int laps)
@@ -92,7 +92,7 @@ internal sealed class RouteProof
                 onTime = _trace.ToString();
         }
 
-        return new Verdict(name, _failure, _failure is null ? onTime : _trace.ToString());
+        return new Verdict(name, _failure, _failure is null ? onTime : _trace.ToString(), _margin);
     }
 
     /// <summary>On time; all early; all late; by turns, both ways round; and after that by lot.</summary>

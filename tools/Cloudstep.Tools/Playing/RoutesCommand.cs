@@ -57,8 +57,14 @@ internal sealed class RoutesCommand : ToolCommand
             Console.WriteLine(traces ? $"{verdict}\n{verdict.Trace}" : $"{verdict}");
 
         var passed = verdicts.Count(verdict => verdict.Failure is null);
-        Console.Error.WriteLine($"{passed} of {verdicts.Count} parts pass.");
+        var margins = verdicts.GroupBy(verdict => verdict.Margin).OrderByDescending(group => group.Key)
+            .Select(group => $"{group.Key * 1000:0} ms in {group.Count()}").ToList();
+        Console.Error.WriteLine(
+            $"{passed} of {verdicts.Count} parts pass, with presses early or late by up to {Listed(margins)} of them.");
         return passed == verdicts.Count ? 0 : 1;
+
+        static string Listed(List<string> items) =>
+            items.Count < 2 ? string.Concat(items) : $"{string.Join(", ", items[..^1])} and {items[^1]}";
     }
 
     private static List<string> Choose(ContentFolder folder, string[] wanted)
