@@ -23,7 +23,7 @@ internal sealed class PartSubject : ISubject
 
         Studio.FrameStrip(Studio.AddCamera(), Area, UsualWidth);
         var world = PartNames.WorldOf(content, name).asset.Get<WorldView>();
-        Studio.SpreadScenery(world.cameraScene.FindChild("Sky")!, world.bgTemplate, Area);
+        Studio.SpreadScenery(world.backdrop!.FindChild("Sky")!, world.bgTemplate, Area);
 
         Authoring.IsOn = true;
         var copy = part.asset.Copy(position: Vec2.Zero);
