@@ -20,6 +20,7 @@ public class ContentCheckTests
         "1: there is no text 0 for the hint")]
     [InlineData(Records, "CharacterConfig: {id: 77, ctrl: yun}", "1: CharacterConfig needs 'asset'")]
     [InlineData(Records, "WorldPartConfig: {id: 7777, asset: items/Coin, dialogLangId: 77}", "1: there is no text 77")]
+    [InlineData(Records, "WorldPartConfig:\n  id: 7777\n  asset: items/Coin\n  dialogLangId: 77", "4: there is no text 77")]
     [InlineData(Template, "children:\n  Word: {UILangCom: {langId: 77}}", "2: there is no text 77")]
     [InlineData(Template, "Label: {text: 龘}", "1: the font lacks '龘'")]
     [InlineData(Template, "ItemDisplay: {}", "1: ItemDisplay needs at least one")]

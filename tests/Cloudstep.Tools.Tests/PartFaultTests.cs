@@ -34,6 +34,14 @@ public class PartFaultTests
         AssertOnlyFault(new Draft().Line(key, line), fault);
 
     [Fact]
+    public void A_speech_without_its_text_is_reported_at_its_key()
+    {
+        var content = GameContent.Open(new Draft().Append("speech: 77").Read());
+        new TextCheck().Run(content);
+        Assert.Equal([$"{Draft.Name}.yaml:15: there is no text 77"], content.Faults.Select(fault => $"{fault}"));
+    }
+
+    [Fact]
     public void A_fault_in_a_sign_of_the_parts_own_is_reported_where_it_is_written() => AssertOnlyFault(
         new Draft().Draw(10, 8, "a").Append("legend:\n  a: {like: b, MonsterDisplay: {templates: monsters/Dragon}}"),
         "16: there is no template 'monsters/Dragon'");

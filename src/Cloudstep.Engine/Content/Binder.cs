@@ -18,9 +18,8 @@ public sealed partial class Binder(ContentLibrary library, TemplateScope? scope 
     {
         var type = target.GetType();
         var members = AuthoredMember.Of(type);
-        library.NotePlace(target, node.Place);
-
         var fields = node as MapNode ?? new MapNode(node.Place);
+        library.NoteSource(target, fields);
         if (node is not (MapNode or TextNode { Text: null }))
         {
             if (Array.Find(members, member => member.Has<ShorthandAttribute>()) is not { } shorthand)

@@ -9,7 +9,8 @@ public sealed class ContentLibrary
 {
     private readonly Lock _gate = new();
     private readonly Dictionary<string, object?> _loaded = [];
-    private readonly Dictionary<object, Place> _places = new(ReferenceEqualityComparer.Instance);
+    // What each authored thing was made from: the folder's own nodes, which it keeps anyway.
+    private readonly Dictionary<object, MapNode> _sources = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<ContentFault> _faults;
     private readonly HashSet<string> _used = [];
     private readonly MediaReader _media;
@@ -97,7 +98,20 @@ public sealed class ContentLibrary
     public Place PlaceOf(object authored)
     {
         lock (_gate)
-            return _places.GetValueOrDefault(authored, new Place("(unknown)", 0));
+            return _sources.GetValueOrDefault(authored)?.Place ?? new Place("(unknown)", 0);
+    }
+
+    /// <summary>Where one of its members is set; where the thing itself is written, if not there.</summary>
+    public Place PlaceOf(object authored, AuthoredMember member)
+    {
+        lock (_gate)
+        {
+            if (_sources.GetValueOrDefault(authored) is not { } source)
+                return new Place("(unknown)", 0);
+
+            var key = source.Entries.Keys.FirstOrDefault(key => AuthoredMember.Find(authored.GetType(), key) == member);
+            return key is null ? source.Place : source.PlaceOf(key);
+        }
     }
 
     public void Report(Place place, string message)
@@ -119,10 +133,10 @@ public sealed class ContentLibrary
         return _media.Load(type, name);
     }
 
-    internal void NotePlace(object authored, Place place)
+    internal void NoteSource(object authored, MapNode source)
     {
         lock (_gate)
-            _places[authored] = place;
+            _sources[authored] = source;
     }
 
     internal MapNode? UseDocument(string path)

@@ -52,7 +52,7 @@ internal sealed class TemplateBuilder(ContentLibrary library)
 
         var target = scope.Object;
         var settings = library.Settings;
-        library.NotePlace(target, description.Place);
+        library.NoteSource(target, description);
         foreach (var (key, value) in description.Entries)
         {
             switch (key)

@@ -29,7 +29,7 @@ internal static class Survey
             from owner in content.All<object>()
             from member in AuthoredMember.Of(owner.GetType())
             where member.Name.EndsWith("LangId", StringComparison.OrdinalIgnoreCase)
-            select (Id: (int)member.Get(owner)!, Place: content.PlaceOf(owner));
+            select (Id: (int)member.Get(owner)!, Place: content.PlaceOf(owner, member));
         var coded = typeof(ConstText).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Select(field => (Id: (int)field.GetValue(null)!, Place: new Place($"{nameof(ConstText)}.cs", 1)));
         return authored.Concat(coded).Where(use => use.Id != ConstText.None);
