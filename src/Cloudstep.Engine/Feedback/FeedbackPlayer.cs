@@ -119,9 +119,11 @@ public sealed class FeedbackPlayer : Component
             if (!step.Enabled)
                 continue;
 
-            _end = Math.Max(_end, _nextStart + step.PlayTime);
+            // As written, as a routine's waits are, so that waits in a row fall due with the frame of their sum.
+            var playTime = Pause.For(step.PlayTime).Seconds;
+            _end = Math.Max(_end, _nextStart + playTime);
             if (step is WaitStep)
-                _nextStart += step.PlayTime;
+                _nextStart += playTime;
             step.OnPlay();
         }
     }

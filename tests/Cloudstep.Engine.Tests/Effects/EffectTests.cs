@@ -43,14 +43,18 @@ public class EffectTests
     }
 
     [Theory]
-    [InlineData(30)]
-    [InlineData(60)]
-    public void Feedback_waits_in_a_row_end_in_the_frame_in_which_their_sum_falls_due(double frameRate)
+    [InlineData(30, "0.25", 15)]
+    [InlineData(60, "0.25", 30)]
+    // Authored as a float, 0.1 is a hair more than 0.1, yet not a frame more.
+    [InlineData(30, "0.1", 6)]
+    [InlineData(120, "0.1", 24)]
+    public void Feedback_waits_in_a_row_end_in_the_frame_in_which_their_sum_falls_due(double frameRate, string wait,
+        int dueFrames)
     {
-        using var box = new Sandbox(("templates/Lamp.yaml", """
+        using var box = new Sandbox(("templates/Lamp.yaml", $$"""
             FeedbackPlayer:
               playOnEnable: true
-              steps: [Wait: 0.25, Wait: 0.25, Show: ./Light]
+              steps: [Wait: {{wait}}, Wait: {{wait}}, Show: ./Light]
             children:
               Light: {active: false}
             """)) { FrameRate = frameRate };
@@ -59,7 +63,7 @@ public class EffectTests
         var frames = 0;
         for (; !light.Active; frames++)
             box.Frame();
-        Assert.Equal(0.5 * frameRate, frames);
+        Assert.Equal(dueFrames, frames);
     }
 
     [Theory]

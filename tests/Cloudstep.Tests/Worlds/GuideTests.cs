@@ -20,16 +20,19 @@ public class GuideTests
         game.Wait(0.5);
         Press(Key.Space, game.Main.btnHomeOk);
 
-        var (jumps, kills) = (0, 0);
+        var (jumps, kills, hurts) = (0, 0, 0);
         game.Listen<OptionJumpEvent>(_ => jumps++);
         game.Listen<MonsterDeathEvent>(_ => kills++);
+        // A stomped imp may drop a heart, so only a fall of her health is a hurt.
+        game.Listen<PlayerHealthChangeEvent>(change =>
+            hurts += change.NewHealth + change.NewExtHealth < change.OldHealth + change.OldExtHealth ? 1 : 0);
         foreach (var key in Fingers)
         {
             var guide = AwaitFinger(game);
             Assert.Equal((true, key), (guide.PCFingerGroup.IsRunning, guide.PCFingerKey));
             Assert.Equal(game.Hero.dialogCom.Content, game.Hero.dialogCom.txtDialog.Inner.Text);
             Assert.True(game.Hero.dialogCom.IsRunning);
-            Assert.Equal(game.Hero.Config.initHealth, game.Hero.Health!.Current);
+            Assert.Equal(0, hurts);
             Assert.DoesNotContain(game.Stage.Scene.FindAll<CoinView>(), coin => coin.Position.X < game.Hero.Position.X - 3);
             Press(key, guide.BtnFinger);
         }
