@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Cloudstep.Tests.Data;
 
@@ -79,6 +80,46 @@ public class SavedStateTests
 
             Assert.Equal(expected, SaveAnew(game));
         }
+    }
+
+    /// <summary>What a power cut cannot undo: the draft's bytes on the disk before the rename, the folder's after.</summary>
+    [TracedFact]
+    public void Every_key_but_the_home_position_reaches_the_disk_before_its_rename_and_its_folder_after_it()
+    {
+        using var game = new TestGame(Played);
+        var folder = game.Stage.DataFolder;
+        var calls = SystemCalls.During("fsync,fdatasync,rename,renameat,renameat2", () => SaveAnew(game));
+
+        Dictionary<string, (bool Draft, bool Folder)> flushed = [];
+        string? key = null, draft = null, opened = null;
+        foreach (var call in calls.Select(line => Regex.Match(line, @"^(\w+)\((.*)\)\s+= (\S+)")).Where(match => match.Success))
+        {
+            var (name, arguments, result) = (call.Groups[1].Value, call.Groups[2].Value, call.Groups[3].Value);
+            switch (name)
+            {
+                case "openat" when Regex.Match(arguments, @"VIMO_(\w+)\.txt\.tmp""") is { Success: true } written:
+                    (key, draft) = (written.Groups[1].Value, result);
+                    flushed[key] = (false, false);
+                    break;
+                case "openat" when arguments.Contains($"\"{folder}\", O_RDONLY", StringComparison.Ordinal):
+                    opened = result;
+                    break;
+                case "rename" or "renameat" or "renameat2":
+                    draft = null;
+                    break;
+                case "fsync" or "fdatasync" when key is not null && arguments == draft:
+                    flushed[key] = (true, false);
+                    break;
+                case "fsync" or "fdatasync" when key is not null && draft is null && arguments == opened:
+                    flushed[key] = (flushed[key].Draft, true);
+                    break;
+            }
+        }
+
+        // Only the home position, written in every frame of walking, goes without.
+        var expected = Files.ToDictionary(
+            file => file.Key, file => file.Key == "PlayerModel_LastPosition" ? (false, false) : (true, true));
+        Assert.Equal(expected.OrderBy(entry => entry.Key), flushed.OrderBy(entry => entry.Key));
     }
 
     [Fact]
