@@ -16,6 +16,9 @@ internal sealed class Terrain(PartGrid grid, string sheet, MapNode part, Action<
     /// <summary>Every other row has one inlay in so many columns.</summary>
     private const int InlaySpacing = 9;
 
+    /// <summary>Rows of rock drawn under the part, for the worlds whose view reaches below its grid.</summary>
+    private const int Depth = 2;
+
     /// <summary>Any number that differs from part to part, so that their inlays do too.</summary>
     private readonly int _inlayShift = grid.Blocks().Count;
 
@@ -33,10 +36,11 @@ internal sealed class Terrain(PartGrid grid, string sheet, MapNode part, Action<
         }
 
         // Back to front. A cell can show several.
-        AddTiles("Rock", (column, row) => grid.IsGround(column, row) ? $"fill_{Variant(column, row, Fills)}" : null);
+        // The grid's last row goes down for ever, so its rock and the walls of its pits go on below it.
+        AddTiles("Rock", (column, row) => grid.IsGround(column, row) ? $"fill_{Variant(column, row, Fills)}" : null, Depth);
         AddTiles("Inlays", Inlay);
-        AddTiles("LeftFaces", (column, row) => IsOpen(column, row, -1, 0) ? "side_left" : null);
-        AddTiles("RightFaces", (column, row) => IsOpen(column, row, 1, 0) ? "side_right" : null);
+        AddTiles("LeftFaces", (column, row) => IsOpen(column, row, -1, 0) ? "side_left" : null, Depth);
+        AddTiles("RightFaces", (column, row) => IsOpen(column, row, 1, 0) ? "side_right" : null, Depth);
         AddTiles("Undersides", (column, row) => IsOpen(column, row, 0, 1) ? "under" : null);
         AddTiles("Tops", (column, row) => Cap(column, row) ?? Plank(column, row));
     }
@@ -63,11 +67,11 @@ internal sealed class Terrain(PartGrid grid, string sheet, MapNode part, Action<
         part.Child(block.Name).Set("base", "terrain/_Platform").Cover(new Rect(min with { Y = max.Y - PlatformThickness }, max));
     }
 
-    private void AddTiles(string name, Func<int, int, string?> spriteAt)
+    private void AddTiles(string name, Func<int, int, string?> spriteAt, int below = 0)
     {
         List<string> sprites = [];
         var cells = new StringBuilder();
-        for (var row = 0; row < PartGrid.Rows; row++)
+        for (var row = 0; row < PartGrid.Rows + below; row++)
         {
             for (var column = 0; column < PartGrid.Columns; column++)
             {
