@@ -21,8 +21,9 @@ internal sealed class Zones(PartGrid grid, Legend legend, MapNode part, Action<P
         var zone = part.Child(name).Set("base", sign.Zone);
         zone.Cover(new Rect(new Vec2(left, -PartGrid.Reach), new Vec2(right, PartGrid.Reach)));
 
+        // The tint reaches as far as the zone, so that a world that shows more sky than the part's rows shows no edge in it.
+        zone.Child("Tint").At(nameof(SpriteRenderer)).Set("size", new Vec2(right - left, 2 * PartGrid.Reach));
         var inView = new Vec2(right - left, 2 * PartGrid.Top);
-        zone.Child("Tint").At(nameof(SpriteRenderer)).Set("size", inView);
         zone.Child("Flow").At(nameof(ParticleEmitter)).Set("area", inView).Set("rate", sign.Flow * width);
         zone.Child("Drift").At(nameof(ParticleEmitter)).Set("area", inView).Set("rate", sign.Drift * width);
 
