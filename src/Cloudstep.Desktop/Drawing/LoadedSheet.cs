@@ -101,7 +101,9 @@ internal sealed class LoadedSheet(SpriteSheet sheet)
             _rowsDecoded += strip.Height;
             return strip;
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        // Whatever a damaged file makes the decoder meet ends the game in one sentence: a sheet that never became whole
+        // would leave the game waiting for it for ever.
+        catch (Exception exception) when (exception is not FatalException)
         {
             throw new FatalException($"The picture {sheet.FilePath} cannot be read: {exception.Message}");
         }
