@@ -88,48 +88,38 @@ public class SavedStateTests
     {
         using var game = new TestGame(Played);
         var folder = game.Stage.DataFolder;
-        // On a busy machine strace now and then loses hold of the thread for a whole action: then it sees no draft at all,
-        // and the action is watched again.
-        var flushed = Watch();
-        for (var again = 0; again < 2 && flushed.Count == 0; again++)
-            flushed = Watch();
+        var calls = SystemCalls.During("fsync,fdatasync,rename,renameat,renameat2", () => SaveAnew(game));
+
+        Dictionary<string, (bool Draft, bool Folder)> flushed = [];
+        string? key = null, draft = null, opened = null;
+        foreach (var call in calls.Select(line => Regex.Match(line, @"^(\w+)\((.*)\)\s+= (\S+)")).Where(match => match.Success))
+        {
+            var (name, arguments, result) = (call.Groups[1].Value, call.Groups[2].Value, call.Groups[3].Value);
+            switch (name)
+            {
+                case "openat" when Regex.Match(arguments, @"VIMO_(\w+)\.txt\.tmp""") is { Success: true } written:
+                    (key, draft) = (written.Groups[1].Value, result);
+                    flushed[key] = (false, false);
+                    break;
+                case "openat" when arguments.Contains($"\"{folder}\", O_RDONLY", StringComparison.Ordinal):
+                    opened = result;
+                    break;
+                case "rename" or "renameat" or "renameat2":
+                    draft = null;
+                    break;
+                case "fsync" or "fdatasync" when key is not null && arguments == draft:
+                    flushed[key] = (true, false);
+                    break;
+                case "fsync" or "fdatasync" when key is not null && draft is null && arguments == opened:
+                    flushed[key] = (flushed[key].Draft, true);
+                    break;
+            }
+        }
 
         // Only the home position, written in every frame of walking, goes without.
         var expected = Files.ToDictionary(
             file => file.Key, file => file.Key == "PlayerModel_LastPosition" ? (false, false) : (true, true));
         Assert.Equal(expected.OrderBy(entry => entry.Key), flushed.OrderBy(entry => entry.Key));
-
-        Dictionary<string, (bool Draft, bool Folder)> Watch()
-        {
-            var calls = SystemCalls.During("fsync,fdatasync,rename,renameat,renameat2", () => SaveAnew(game));
-            Dictionary<string, (bool Draft, bool Folder)> seen = [];
-            string? key = null, draft = null, opened = null;
-            foreach (var call in calls.Select(line => Regex.Match(line, @"^(\w+)\((.*)\)\s+= (\S+)")).Where(match => match.Success))
-            {
-                var (name, arguments, result) = (call.Groups[1].Value, call.Groups[2].Value, call.Groups[3].Value);
-                switch (name)
-                {
-                    case "openat" when Regex.Match(arguments, @"VIMO_(\w+)\.txt\.tmp""") is { Success: true } written:
-                        (key, draft) = (written.Groups[1].Value, result);
-                        seen[key] = (false, false);
-                        break;
-                    case "openat" when arguments.Contains($"\"{folder}\", O_RDONLY", StringComparison.Ordinal):
-                        opened = result;
-                        break;
-                    case "rename" or "renameat" or "renameat2":
-                        draft = null;
-                        break;
-                    case "fsync" or "fdatasync" when key is not null && arguments == draft:
-                        seen[key] = (true, false);
-                        break;
-                    case "fsync" or "fdatasync" when key is not null && draft is null && arguments == opened:
-                        seen[key] = (seen[key].Draft, true);
-                        break;
-                }
-            }
-
-            return seen;
-        }
     }
 
     [Fact]

@@ -38,8 +38,9 @@ internal static class SystemCalls
             List<string> calls = [];
             foreach (var line in lines.Where(line => line.StartsWith(thread + " ", StringComparison.Ordinal)))
             {
-                // A call that another thread's interrupts is given in two pieces.
-                var call = line[(thread.Length + 1)..];
+                // strace pads the thread's number to a width, so a short one is followed by more than one space. A call
+                // that another thread's interrupts is given in two pieces.
+                var call = line[(thread.Length + 1)..].TrimStart();
                 if (Regex.Match(call, @"^<\.\.\. \w+ resumed>") is { Success: true } resumed && calls.Count > 0)
                     calls[^1] = calls[^1][..^Unfinished.Length] + call[resumed.Length..];
                 else
