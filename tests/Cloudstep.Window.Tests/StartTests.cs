@@ -61,13 +61,26 @@ public class StartTests
             ending.Start();
             var isWindowSeen = false;
             while (ending.IsAlive)
-                isWindowSeen |= display.Drive("search --onlyvisible --name Cloudstep").Count > 0;
+                isWindowSeen |= IsWindowSeen(display);
 
             Assert.Equal(1, code);
             Assert.False(isWindowSeen, path);
             var told = Assert.Single(game.Errors);
             Assert.StartsWith(fault, told, StringComparison.Ordinal);
             Assert.EndsWith("so the game cannot start.", told, StringComparison.Ordinal);
+        }
+    }
+
+    /// <summary>The hidden window goes as the game ends, and a search that meets it going fails: then it looks again.</summary>
+    private static bool IsWindowSeen(VirtualDisplay display)
+    {
+        try
+        {
+            return display.Drive("search --onlyvisible --name Cloudstep").Count > 0;
+        }
+        catch (FatalException exception) when (exception.Message.Contains("BadWindow", StringComparison.Ordinal))
+        {
+            return false;
         }
     }
 }
