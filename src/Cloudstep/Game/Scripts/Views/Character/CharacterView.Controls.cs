@@ -5,10 +5,6 @@ public sealed partial class CharacterView
 {
     private const float TIME_SLOW_SCALE = 0.25f;
 
-    private bool _isDown;
-    private bool _isJump;
-    private bool _isForceJump;
-    private float _forceJumpVelocity;
     private int _useJumpCount;
 
     /// <summary>The walking direction at home: -1, 0 or 1.</summary>
@@ -35,13 +31,11 @@ public sealed partial class CharacterView
     /// <summary>Throws the character up in the next physics step, and gives all its jumps back.</summary>
     public void ForceJump(float velocity)
     {
-        if (_isForceJump)
+        if (!_requests.Request(VerticalRequest.ForceJump, velocity))
             return;
 
         onGroundFeedbacks?.Stop();
         forceJumpFeedbacks?.Play();
-        _isForceJump = true;
-        _forceJumpVelocity = velocity;
         RestoreJumps();
     }
 
@@ -81,25 +75,21 @@ public sealed partial class CharacterView
 
     private void JumpHandler()
     {
-        if (_isJump || !CanJump)
+        if (!CanJump || !_requests.Request(VerticalRequest.Jump))
             return;
 
         onGroundFeedbacks?.Stop();
         var feedbacks = _useJumpCount > 0 ? jumpAgainFeedbacks : jumpFeedbacks;
         feedbacks?.Play();
-        _isDown = false;
-        _isJump = true;
         _useJumpCount++;
     }
 
     private void DownHandler()
     {
-        if (_isDown || _movement.State == EMovementState.Ground)
+        if (_movement.State == EMovementState.Ground || !_requests.Request(VerticalRequest.Down))
             return;
 
         downFeedbacks?.Play();
-        _isDown = true;
-        _isJump = false;
         airSkill.Cancel();
     }
 
@@ -117,8 +107,7 @@ public sealed partial class CharacterView
             return;
 
         airSkill.Use(null);
-        _isDown = false;
-        _isJump = false;
+        _requests.Cancel();
     }
 
     private void AirEndHandler()

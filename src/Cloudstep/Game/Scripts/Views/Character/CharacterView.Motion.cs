@@ -19,28 +19,23 @@ public sealed partial class CharacterView
 
     private void ApplyVerticalRequest()
     {
-        if (_isForceJump)
+        var (request, forceJumpVelocity) = _requests.Consume();
+        switch (request)
         {
-            Leap(_forceJumpVelocity);
-            _isDown = false;
-            _isJump = false;
-            _isForceJump = false;
-        }
-        else if (_isDown)
-        {
-            if (_movement.State == EMovementState.Platform)
-                OpenPlatformsUnderfoot();
-            _movement.SetVelocityY(-DownVelocity);
-            _isDown = false;
-        }
-        else if (_isJump)
-        {
-            Leap(JumpVelocity);
-            _isJump = false;
-        }
-        else if (_movement.isFlying)
-        {
-            _movement.SetVelocityY(0);
+            case VerticalRequest.ForceJump:
+                Leap(forceJumpVelocity);
+                break;
+            case VerticalRequest.Down:
+                if (_movement.State == EMovementState.Platform)
+                    OpenPlatformsUnderfoot();
+                _movement.SetVelocityY(-DownVelocity);
+                break;
+            case VerticalRequest.Jump:
+                Leap(JumpVelocity);
+                break;
+            case VerticalRequest.None when _movement.isFlying:
+                _movement.SetVelocityY(0);
+                break;
         }
     }
 
