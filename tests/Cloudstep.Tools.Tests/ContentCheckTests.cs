@@ -24,6 +24,7 @@ public class ContentCheckTests
     [InlineData(Template, "children:\n  Word: {UILangCom: {langId: 77}}", "2: there is no text 77")]
     [InlineData(Template, "Label: {text: 龘}", "1: the font lacks '龘'")]
     [InlineData(Template, "ItemDisplay: {}", "1: ItemDisplay needs at least one")]
+    [InlineData(Template, "MovementCom:\n  renderGroup: .\n  velocity: [1, 0]", "3: MovementCom.velocity is run-time state")]
     [InlineData(Template, "TrapDisplay: {templates: Dragon}", "1: there is no template")]
     [InlineData(Template, "MonsterDisplay: {templates: items/Coin}", "1: 'items/Coin' has no MonsterView")]
     [InlineData(
@@ -88,6 +89,38 @@ public class ContentCheckTests
         finally
         {
             Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void The_reference_of_fields_is_refused_where_it_falls_behind_the_code_and_only_there()
+    {
+        var root = Directory.CreateTempSubdirectory("cloudstep-").FullName;
+        try
+        {
+            var folder = Directory.CreateDirectory(Path.Join(root, "content")).FullName;
+            File.WriteAllText(Path.Join(folder, "settings.yaml"), "{}");
+            var docs = Directory.CreateDirectory(Path.Join(root, "docs")).FullName;
+            var content = GameContent.Open(new ContentFolder(folder));
+            var made = FieldReference.Of(content.Types).Text;
+            var line = made.Split('\n').ToList().FindIndex(line => line.StartsWith("| `moveSpeed` |", StringComparison.Ordinal));
+            string? Fault(string text)
+            {
+                File.WriteAllText(Path.Join(docs, FieldReference.FileName), text);
+                var library = GameContent.Open(new ContentFolder(folder));
+                new FieldCheck().Run(library);
+                return library.Faults.SingleOrDefault()?.ToString();
+            }
+
+            Assert.Null(Fault(made));
+            Assert.Equal(
+                $"../docs/fields.md:{line + 1}: is behind the code: run scripts/tool fields",
+                Fault(made.Replace("| `moveSpeed` | number | 1 |", "| `moveSpeed` | number | 2 |", StringComparison.Ordinal)));
+            Assert.EndsWith(": is behind the code: run scripts/tool fields", Fault(made + "| `lost` | number | 1 | |\n"));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
         }
     }
 

@@ -9,6 +9,7 @@ var tool = new RootCommand("What Cloudstep's developers and level authors run.")
 {
     new CheckCommand(),
     new ClearSavesCommand(),
+    new FieldsCommand(),
     new RoutesCommand(),
     new AutoplayCommand(),
     new BenchCommand(),

@@ -1,6 +1,7 @@
 namespace Cloudstep.Engine.Behaviour;
 
 /// <summary>A node of a <see cref="BehaviourTree"/>.</summary>
+[Authored]
 public abstract class TreeTask
 {
     private bool _isRunning;

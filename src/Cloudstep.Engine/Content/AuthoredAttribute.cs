@@ -1,8 +1,13 @@
 namespace Cloudstep.Engine.Content;
 
 /// <summary>
-/// Marks a property that content can set and that a copy takes over. Public fields that are not read-only count without it;
-/// everything else is run-time state. A <c>required</c> member must be given by the content.
+/// Marks what content may set: one field or property, or a class whose public fields are all authored. Every other public
+/// field is run-time state, which a copy takes over but only the code writes. A <c>required</c> member is authored without
+/// it, and must be given.
 /// </summary>
-[AttributeUsage(AttributeTargets.Property)]
-public sealed class AuthoredAttribute : Attribute;
+/// <param name="why">Why a field is authored that no content sets yet.</param>
+[AttributeUsage(AttributeTargets.Class | AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class AuthoredAttribute(string? why = null) : Attribute
+{
+    public string? Why { get; } = why;
+}

@@ -4,7 +4,10 @@ using System.Runtime.CompilerServices;
 
 namespace Cloudstep.Engine.Content;
 
-/// <summary>A field or property that content can set.</summary>
+/// <summary>
+/// A field or property that a copy takes over: every public field that is not read-only, and each <c>[Authored]</c> property.
+/// Content may set it when it is authored.
+/// </summary>
 public sealed class AuthoredMember
 {
     private const BindingFlags PublicInstance = BindingFlags.Public | BindingFlags.Instance;
@@ -20,17 +23,22 @@ public sealed class AuthoredMember
         Key = char.ToLowerInvariant(Name[0]) + Name[1..];
         IsPlain = IsPlainType(type);
         IsRequired = Has<RequiredMemberAttribute>();
+        IsAuthored = IsRequired || Has<AuthoredAttribute>()
+            || member is FieldInfo && member.DeclaringType!.IsDefined(typeof(AuthoredAttribute));
     }
 
     public string Name => Info.Name;
     public Type Type { get; }
     public Func<object?, object?> Get { get; }
-    internal MemberInfo Info { get; }
+    public MemberInfo Info { get; }
     internal Action<object?, object?> Set { get; }
-    internal bool IsRequired { get; }
+    public bool IsRequired { get; }
+
+    /// <summary>Content may set it, or must when it is required; otherwise it is run-time state, which only the code writes.</summary>
+    public bool IsAuthored { get; }
 
     /// <summary>The name with a small first letter.</summary>
-    internal string Key { get; }
+    public string Key { get; }
 
     /// <summary>A copy shares or repeats the value as it is, with nothing inside it to copy or redirect.</summary>
     internal bool IsPlain { get; }

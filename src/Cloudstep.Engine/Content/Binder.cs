@@ -36,6 +36,12 @@ public sealed partial class Binder(ContentLibrary library, TemplateScope? scope 
                 continue;
             }
 
+            if (!member.IsAuthored)
+            {
+                library.Report(fields.PlaceOf(key), $"{type.Name}.{member.Key} is run-time state, which only the code writes");
+                continue;
+            }
+
             var read = Read(member, value);
             if (read != Failed)
                 member.Set(target, read);

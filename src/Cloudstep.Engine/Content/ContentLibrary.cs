@@ -59,7 +59,7 @@ public sealed class ContentLibrary
         }
     }
 
-    internal TypeCatalog Types { get; }
+    public TypeCatalog Types { get; }
 
     /// <summary>
     /// A template (as a <see cref="SceneObject"/>), record, sprite, animation controller, sound or font by its path below the

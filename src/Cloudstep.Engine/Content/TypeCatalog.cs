@@ -28,5 +28,8 @@ public sealed class TypeCatalog
         }
     }
 
+    /// <summary>Each class that content may name, under the kind of class that it is of.</summary>
+    public IEnumerable<(Type Kind, Type Type)> Named => _types.Select(entry => (entry.Key.Kind, entry.Value));
+
     internal Type? Find(Type kind, string name) => _types.GetValueOrDefault((kind, name));
 }

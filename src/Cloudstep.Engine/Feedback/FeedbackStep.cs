@@ -1,6 +1,7 @@
 namespace Cloudstep.Engine.Feedback;
 
 /// <summary>One effect in a <see cref="FeedbackPlayer"/>. Its object is the player's.</summary>
+[Authored]
 public abstract class FeedbackStep
 {
     [Authored] public bool Enabled { get; set; } = true;

@@ -62,6 +62,7 @@ public class ContainerTests
         Assert.Equal((5, true), (rate, Assert.Single(box.Stage.Scene.FindAll<Bank>()).IsRunning));
     }
 
+    [Authored]
     public sealed class Bank : SceneSingleton<Bank>
     {
         public int rate;

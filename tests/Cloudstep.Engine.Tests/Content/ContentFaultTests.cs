@@ -36,6 +36,7 @@ public class ContentFaultTests
     [InlineData("Body:\nParticleEmitter:\n  rate: 99", "2: ParticleEmitter needs 'sprite'")]
     [InlineData("BehaviourTree: {root: }", "1: BehaviourTree needs 'root'")]
     [InlineData("Price:", "1: Price needs 'coins'")]
+    [InlineData("Price:\n  coins: 1\n  paid: 1", "3: Price.paid is run-time state, which only the code writes")]
     public void A_fault_is_told_with_its_line_and_the_template_can_still_be_copied(string text, string fault)
     {
         using var box = new Sandbox([.. Media.Files, ("templates/Bad.yaml", text)]) { CollectsErrors = true, Draws = true };
@@ -159,5 +160,6 @@ public class ContentFaultTests
     public sealed class Price : Script
     {
         public required int coins;
+        public int paid;
     }
 }

@@ -27,6 +27,7 @@ public class TemplateTests
         Assert.False(pointer.target.Active);
     }
 
+    [Authored]
     public sealed class Pointer : Script
     {
         public required SceneObject target;

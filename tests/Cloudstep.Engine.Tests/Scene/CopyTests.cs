@@ -79,6 +79,7 @@ public class CopyTests
         Assert.Equal("", Journal.Take("tween"));
     }
 
+    [Authored]
     public sealed class Holder : Script
     {
         public int count;

@@ -18,6 +18,7 @@ internal sealed class CheckCommand() : ToolCommand("check", "Lists every fault i
         new BandCheck(),
         new HintCheck(),
         new UnusedCheck(),
+        new FieldCheck(),
     ];
 
     protected override int Run(ParseResult given, ContentFolder folder)

@@ -1,6 +1,7 @@
 namespace Cloudstep.Parts;
 
 /// <summary>What the parts in one folder have in common.</summary>
+[Authored]
 internal sealed class PartPlace
 {
     /// <summary>The sprite sheet with the ground's tiles and the decoration.</summary>

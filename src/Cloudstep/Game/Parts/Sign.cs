@@ -1,6 +1,7 @@
 namespace Cloudstep.Parts;
 
 /// <summary>An entry of the legend: an object as a template would describe it, and how it is put on the grid.</summary>
+[Authored]
 internal sealed class Sign
 {
     public static readonly string[] OwnKeys = ["kind", "at", "width"];

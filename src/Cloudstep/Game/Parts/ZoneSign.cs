@@ -1,6 +1,7 @@
 namespace Cloudstep.Parts;
 
 /// <summary>An entry of the legend for the line of zones.</summary>
+[Authored]
 internal sealed class ZoneSign
 {
     /// <summary>The zone's template, which is stretched over its columns.</summary>

@@ -8,9 +8,9 @@ public class UnitView : Script, IGameUser
     /// <summary>Seconds that a monster or a turret flashes when it is hit.</summary>
     protected const float HIT_FLASH_DURATION = 1;
 
-    public OmnixShaderCom? omnixShaderCom;
-    public EUnitType unitType;
-    public bool canBeAttacked;
+    [Authored] public OmnixShaderCom? omnixShaderCom;
+    [Authored] public EUnitType unitType;
+    [Authored] public bool canBeAttacked;
 
     private AttributeSetCom? _attributeSetCom;
     private BuffCom? _buffCom;

@@ -1,5 +1,6 @@
 namespace Cloudstep;
 
+[Authored]
 public sealed class SampleList<T>
 {
     [Shorthand] public List<T> data = [];

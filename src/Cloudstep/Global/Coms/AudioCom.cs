@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Hands an object's own sound source to the world channel, so that the effects volume rules it.</summary>
+[Authored]
 public sealed class AudioCom : Script
 {
     public AudioSource? audioSource;

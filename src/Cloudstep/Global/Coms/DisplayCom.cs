@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>A decoration switch: shows or hides scenery by chance when its world part is filled.</summary>
+[Authored]
 public sealed class DisplayCom : Script
 {
     public EDisplayType displayType;

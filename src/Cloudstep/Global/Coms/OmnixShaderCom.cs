@@ -3,6 +3,7 @@ namespace Cloudstep;
 /// <summary>
 /// Copies its fields into the sprite shader of the sprite or image on its object, every frame. Others animate the fields.
 /// </summary>
+[Authored]
 public sealed class OmnixShaderCom : Script
 {
     private const string GRADIENT_AND_RADIAL_GRADIENT_KEYWORD = "RADIALGRADIENT_ON";

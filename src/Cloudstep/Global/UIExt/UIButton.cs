@@ -3,6 +3,7 @@ namespace Cloudstep;
 /// <summary>
 /// A button that acts on the press, not on the release. Keys and the tutorial drive it just as the pointer does.
 /// </summary>
+[Authored]
 public class UIButton : UIView, IPointerHandler
 {
     public AudioClip? downClip;

@@ -3,6 +3,7 @@ using System.Text;
 namespace Cloudstep;
 
 /// <summary>Types its text into the label on its object, one character at a time, in game time.</summary>
+[Authored]
 public sealed class UIText : UIView
 {
     public bool isTyping = true;

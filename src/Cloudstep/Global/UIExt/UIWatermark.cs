@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Drifts an element over the screen, and sends it off in a new direction at each edge.</summary>
+[Authored]
 public sealed class UIWatermark : Script
 {
     /// <summary>Canvas units a second.</summary>

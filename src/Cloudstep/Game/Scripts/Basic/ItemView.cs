@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>A pick-up. It stays in the scene when taken: its trigger effect is what puts it out of sight.</summary>
+[Authored]
 public class ItemView : UnitView, IPoolObject
 {
     private const double REACH_DISTANCE = 0.01;

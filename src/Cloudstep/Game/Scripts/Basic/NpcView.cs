@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>An offer at home. Locked, it is a black silhouette and confirming buys it; unlocked, confirming uses it.</summary>
+[Authored]
 public abstract class NpcView : UnitView
 {
     public SpriteRenderer? render;

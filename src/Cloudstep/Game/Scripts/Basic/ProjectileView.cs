@@ -3,12 +3,12 @@ namespace Cloudstep;
 /// <summary>A shot. Its shooter takes it from a pool, sets its side and its flight, and fires it.</summary>
 public class ProjectileView : UnitView, IPoolObject
 {
-    public float moveSpeed = 3;
+    [Authored] public float moveSpeed = 3;
     public float damage = 1;
     public Vec2 direction = Vec2.Left;
-    public FeedbackPlayer? onFireFeedbacks;
-    public FeedbackPlayer? onStopFeedbacks;
-    public FeedbackPlayer? onHitFeedbacks;
+    [Authored] public FeedbackPlayer? onFireFeedbacks;
+    [Authored] public FeedbackPlayer? onStopFeedbacks;
+    [Authored] public FeedbackPlayer? onHitFeedbacks;
 
     private Body? _body;
     private LifeRef<UnitView> _target;

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Something that its owner can do: used, then finished or cancelled, then cooling down.</summary>
+[Authored]
 public class SkillView : UnitView
 {
     /// <summary>Game time after <see cref="UseTime"/> before the next use.</summary>

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>The named places on a character where things can hang.</summary>
+[Authored]
 public sealed class AttachCom : Script
 {
     public List<Attach> attaches = [];

@@ -4,6 +4,7 @@ namespace Cloudstep;
 /// The landing assist: while help is on, it marks what a falling character would land on, and slows time once for it.
 /// </summary>
 [RunOrder(ConstOrder.Character)]
+[Authored]
 public sealed class CheckUnitCom : Script, IGameUser
 {
     /// <summary>Real seconds of the slow motion.</summary>

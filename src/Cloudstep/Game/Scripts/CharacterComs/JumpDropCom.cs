@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Shows what a monster dropped, and how many.</summary>
+[Authored]
 public sealed class JumpDropCom : PopUpCom
 {
     public required Image imgIcon;

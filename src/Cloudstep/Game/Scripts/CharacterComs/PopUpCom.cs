@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>A short text that floats up from the character.</summary>
+[Authored]
 public abstract class PopUpCom : UIView
 {
     public float lifeTime = 1;

@@ -5,8 +5,8 @@ public sealed class TrailCom : Script, IGameUser
 {
     public required SpriteRenderer originalRenderer;
     public required SceneObject trailTemplate;
-    public float spawnInterval = 0.1f;
-    public float fadeDuration = 1;
+    [Authored] public float spawnInterval = 0.1f;
+    [Authored] public float fadeDuration = 1;
     public bool isGenerate;
 
     // Oldest first, and always of the same length.

@@ -4,6 +4,7 @@ namespace Cloudstep;
 /// A stretch of the home. The one that the character entered last keeps the camera inside it, and has the clouds.
 /// </summary>
 [RunOrder(ConstOrder.CameraFollow)]
+[Authored]
 public sealed class CameraBoxCom : Script, IGameUser
 {
     public required CouldBoxCom couldBox;

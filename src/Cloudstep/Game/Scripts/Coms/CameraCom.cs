@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>The black-out after a death, with fireworks when the run set a new best.</summary>
+[Authored]
 public sealed class CameraCom : Script, IGameUser
 {
     /// <summary>Rockets start up to a third of the view's width to either side of its middle.</summary>

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>A wind or gravity zone: gives its buff to every unit inside.</summary>
+[Authored]
 public sealed class ChangeAttributeAreaCom : Script
 {
     public FeedbackPlayer? triggerEnterFeedbacks;

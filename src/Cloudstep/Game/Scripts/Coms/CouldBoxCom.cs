@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>The home's clouds: a band that drifts left, each cloud coming back in on the right.</summary>
+[Authored]
 public sealed class CouldBoxCom : Script
 {
     /// <summary>The band reaches this share of <see cref="couldWidth"/> to each side.</summary>

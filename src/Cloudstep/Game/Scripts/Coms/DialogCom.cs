@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>A speech bubble. Its text comes from a generator, so that it can be said again in another language.</summary>
+[Authored]
 public sealed class DialogCom : Script, IGameUser
 {
     public required UIRect backgroundRect;

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>A rocket: it rises, then bursts.</summary>
+[Authored]
 public sealed class FireworkCom : Script, IPoolObject
 {
     public float fireTime = 1;

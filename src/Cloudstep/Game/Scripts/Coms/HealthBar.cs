@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>A named bar that glides to each new value.</summary>
+[Authored]
 public sealed class HealthBar : Script
 {
     public required Label txtName;

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Keeps launching flying swords at a target: scenery for the home.</summary>
+[Authored]
 public sealed class MissionFireworkCom : Script
 {
     /// <summary>Each sword flies at one to two times this.</summary>

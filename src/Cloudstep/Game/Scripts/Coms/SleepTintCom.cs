@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Dims a trap's picture for as long as a switch keeps the trap's scripts, and so this one, switched off.</summary>
+[Authored]
 public sealed class SleepTintCom : Script
 {
     public required SpriteRenderer picture;

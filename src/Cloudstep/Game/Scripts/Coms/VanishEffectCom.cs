@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Leaves a pooled effect where its object is hidden: a hidden object can play none of its own.</summary>
+[Authored]
 public sealed class VanishEffectCom : Script, IGameUser
 {
     public required SceneObject template;

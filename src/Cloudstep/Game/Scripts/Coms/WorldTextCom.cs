@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>A label in the world: a language text, or whatever is written to it until the language next changes.</summary>
+[Authored]
 public sealed class WorldTextCom : Script
 {
     public required Label txt;

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Makes an attribute (value + add) × mul. Mind that mul is 0 unless authored.</summary>
+[Authored]
 public sealed class AttributeModifier
 {
     public EAttribute attribute;

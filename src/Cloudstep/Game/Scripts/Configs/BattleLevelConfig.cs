@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>A difficulty band: how likely each level of world part is.</summary>
+[Authored]
 public sealed class BattleLevelConfig
 {
     /// <summary>The band holds while fewer sections than this are behind the player, unless a lower band does.</summary>

@@ -1,5 +1,6 @@
 namespace Cloudstep;
 
+[Authored]
 public sealed class RequirementAreaConfig
 {
     public EPartArea area;

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>What it takes to unlock something: bests to reach, and a price that is paid once.</summary>
+[Authored]
 public sealed class RequirementConfig
 {
     public List<RequirementAreaConfig> needAreas = [];

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Every configuration record, in tables by id.</summary>
+[Authored]
 public sealed class ConfigManager : SceneSingleton<ConfigManager>
 {
     public AGlobalConfig? global;

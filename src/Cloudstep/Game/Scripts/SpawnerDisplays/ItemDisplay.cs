@@ -1,5 +1,6 @@
 namespace Cloudstep;
 
+[Authored]
 public sealed class ItemDisplay : BasicDisplay
 {
     public List<SampleWeight<SceneObject>> templates = [];

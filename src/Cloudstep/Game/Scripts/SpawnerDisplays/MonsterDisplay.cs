@@ -1,5 +1,6 @@
 namespace Cloudstep;
 
+[Authored]
 public sealed class MonsterDisplay : BasicDisplay
 {
     /// <summary>Each a template's monster, so that a template without one is a fault of the content.</summary>

@@ -1,5 +1,6 @@
 namespace Cloudstep;
 
+[Authored]
 public sealed class TrapDisplay : BasicDisplay
 {
     public List<SceneObject> templates = [];

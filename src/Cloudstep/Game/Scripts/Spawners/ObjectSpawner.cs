@@ -4,10 +4,10 @@ namespace Cloudstep;
 public sealed class ObjectSpawner : Script, ISpawner
 {
     public required SceneObject template;
-    public List<Vec2> localPositions = [];
+    [Authored] public List<Vec2> localPositions = [];
 
     /// <summary>The positions are stored. Without this nothing is placed.</summary>
-    public bool isLocalPosition;
+    [Authored] public bool isLocalPosition;
 
     /// <summary>The plain copies that stand here while authoring.</summary>
     public List<SceneObject> spawnObjects = [];

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Asks a yes-or-no question.</summary>
+[Authored]
 public sealed class UIConfirm : UIWindow<UIConfirmData>
 {
     public required Button Black;

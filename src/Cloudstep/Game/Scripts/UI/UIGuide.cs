@@ -2,6 +2,7 @@ namespace Cloudstep;
 
 /// <summary>The tutorial: blocks the controls, except for the one that its finger points at.</summary>
 [RunOrder(ConstOrder.GuideWindow)]
+[Authored]
 public sealed class UIGuide : UIWindow<UIGuideData>, IGameUser
 {
     /// <summary>Takes the presses while no finger is up.</summary>

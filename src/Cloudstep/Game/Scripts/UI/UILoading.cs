@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>The title picture, with the latest start-up tip and a row of cycling dots.</summary>
+[Authored]
 public sealed class UILoading : UIWindow<UILoadingData>
 {
     private const int MOST_DOTS = 3;

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 // What the controls show of the character's skills, read anew in every frame.
+[Authored]
 public sealed partial class UIMain
 {
     private const string SECONDS_FORMAT = "{0:F3}s";

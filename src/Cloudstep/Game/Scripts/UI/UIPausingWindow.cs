@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>A window that holds the game still while it shows, and closes at a click beside it.</summary>
+[Authored]
 public abstract class UIPausingWindow<TData> : UIWindow<TData>, IGameUser where TData : UIWindowData, new()
 {
     /// <summary>The shade behind the window.</summary>

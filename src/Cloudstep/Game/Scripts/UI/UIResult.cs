@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>What the run came to, with the way home and, once in a run, the way back in.</summary>
+[Authored]
 public sealed class UIResult : UIWindow<UIResultData>, IGameUser
 {
     public required Label txtScoreValue;

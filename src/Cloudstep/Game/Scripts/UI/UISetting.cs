@@ -1,5 +1,6 @@
 namespace Cloudstep;
 
+[Authored]
 public sealed class UISetting : UIPausingWindow<UISettingData>
 {
     public required Slider sliderBGM;

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Keeps a language text in the label on its object.</summary>
+[Authored]
 public sealed class UILangCom : Script
 {
     public int langId;

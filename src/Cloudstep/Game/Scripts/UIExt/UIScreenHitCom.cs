@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>The flash round the screen's edge when the character is hurt.</summary>
+[Authored]
 public sealed class UIScreenHitCom : UIView
 {
     private const float HALF_PULSE = 0.25f;

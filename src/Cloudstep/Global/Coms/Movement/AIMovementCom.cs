@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>A mover that steers itself to a destination, and gives it up on arrival or at a wall.</summary>
+[Authored]
 public sealed class AIMovementCom : MovementCom
 {
     public float moveSpeed = 1;

@@ -18,16 +18,18 @@ public partial class MovementCom : Script
     /// <summary>Added to the unit's own velocity: the wind.</summary>
     public Vec2 otherVelocity;
 
-    public bool isFlying;
+    [Authored] public bool isFlying;
     public float gravityScale = 1;
-    public LayerMask checkGroundLayer;
-    public LayerMask checkPlatformLayer;
-    public LayerMask checkObstacleLayer;
+    [Authored] public LayerMask checkGroundLayer;
+    [Authored] public LayerMask checkPlatformLayer;
+    [Authored] public LayerMask checkObstacleLayer;
 
     /// <summary>The thickness of the cast boxes.</summary>
+    [Authored("a unit much larger or faster than these may need thicker cast boxes")]
     public float rayDistance = 0.01f;
 
     /// <summary>Seconds after leaving the ground in which the unit still counts as on it.</summary>
+    [Authored("how long a unit may run off an edge before it falls is part of its feel")]
     public float coyoteDuration = 0.2f;
 
     private Body? _rb;

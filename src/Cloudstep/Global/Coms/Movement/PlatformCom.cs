@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>How a platform treats units. A collider on a platform layer without one neither holds nor blocks.</summary>
+[Authored]
 public sealed class PlatformCom : Script
 {
     /// <summary>Units pass through it from below.</summary>

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Sound on four channels: music, a single voice, overlapping effects, and sounds attached to scene objects.</summary>
+[Authored]
 public sealed partial class AudioManager : SceneSingleton<AudioManager>
 {
     public bool MuteDefault;

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 // The weapon, the magnet, and what pops up over the character's head.
+[Authored]
 public sealed partial class CharacterView
 {
     public WeaponView? Weapon { get; set; }

@@ -1,5 +1,6 @@
 namespace Cloudstep;
 
+[Authored]
 public sealed class HealthView : ItemView
 {
     public float health = 1;

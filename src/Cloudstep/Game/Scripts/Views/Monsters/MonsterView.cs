@@ -11,16 +11,17 @@ public class MonsterView : UnitView, IPoolObject
     private const float CONTACT_DAMAGE = 1;
 
     /// <summary>The upward speed that a stomp gives the character.</summary>
+    [Authored("a monster may throw a stomping character higher or lower than the imp")]
     public float jumpVelocity = 8;
 
     /// <summary>Its children are the patrol points. The display that places the monster sets it.</summary>
     public SceneObject? patrolsParent;
 
-    public FeedbackPlayer? idleFeedbacks;
-    public FeedbackPlayer? moveFeedbacks;
-    public FeedbackPlayer? deathFeedbacks;
-    public FeedbackPlayer? shakeFeedbacks;
-    public MonsterConfig? config;
+    [Authored] public FeedbackPlayer? idleFeedbacks;
+    [Authored] public FeedbackPlayer? moveFeedbacks;
+    [Authored] public FeedbackPlayer? deathFeedbacks;
+    [Authored] public FeedbackPlayer? shakeFeedbacks;
+    [Authored] public MonsterConfig? config;
 
     private readonly List<SceneObject> _patrols = [];
     private AIMovementCom? _movement;

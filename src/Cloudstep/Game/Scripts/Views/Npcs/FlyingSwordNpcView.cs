@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Offers a flying sword.</summary>
+[Authored]
 public sealed class FlyingSwordNpcView : NpcView
 {
     public WorldTextCom? txtCom;

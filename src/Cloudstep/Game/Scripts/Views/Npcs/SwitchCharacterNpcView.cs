@@ -3,6 +3,7 @@ namespace Cloudstep;
 /// <summary>
 /// Offers a change of character, and keeps turning toward the player. The place of the one in play stands empty.
 /// </summary>
+[Authored]
 public sealed class SwitchCharacterNpcView : NpcView
 {
     public required Animator animator;

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Leads into a world, or to another spot at home, or only chatters.</summary>
+[Authored]
 public sealed class WorldNpcView : NpcView
 {
     public EWorldNpc npc;

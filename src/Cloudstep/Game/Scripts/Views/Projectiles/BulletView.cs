@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Flies straight. Parried, it changes sides and flies back.</summary>
+[Authored]
 public sealed class BulletView : ShotView
 {
     public FeedbackPlayer? onBounceFeedbacks;

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Hurts, once, every unit of another side that its collider covers.</summary>
+[Authored]
 public class ExplosionView : UnitView, IPoolObject
 {
     public float damage = 1;

@@ -8,16 +8,17 @@ public sealed class LaserView : ProjectileView
     private const float BEAM_DAMAGE = 1;
 
     public required LineRenderer line;
-    public LayerMask hitMask;
+    [Authored] public LayerMask hitMask;
 
     /// <summary>How often the line's picture repeats in a unit of length.</summary>
+    [Authored("another laser's picture may repeat at another length")]
     public float distanceRatio = 0.2f;
 
     public float distance = 100;
-    public float speed = 100;
+    [Authored] public float speed = 100;
 
     /// <summary>Rides on the beam's end.</summary>
-    public SceneObject? endVFX;
+    [Authored] public SceneObject? endVFX;
 
     private double _length;
 

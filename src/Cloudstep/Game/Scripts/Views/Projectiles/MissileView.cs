@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>A flying sword that sets off in any direction and curves round to its target's centre.</summary>
+[Authored]
 public class MissileView : ProjectileView
 {
     private const double HIT_DISTANCE = 0.1;

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>A projectile that flies until it meets something or its time is up.</summary>
+[Authored]
 public abstract class ShotView : ProjectileView
 {
     public float lifeTime = 1;

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Weaves up and down about the height that it was fired from. A parry does not turn it.</summary>
+[Authored]
 public sealed class SinusoidalView : ShotView
 {
     public float amplitude = 1;

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Level flight on the sword, for as long as a gauge lasts. The gauge refills as fast as it drains.</summary>
+[Authored]
 public sealed class AirSkill : SkillView
 {
     public FeedbackPlayer? beginFeedbacks;

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>The parry: a growing ring that kills monsters and turns shots back.</summary>
+[Authored]
 public sealed class BounceSkill : SkillView
 {
     // Seconds after the use.

@@ -4,6 +4,7 @@ namespace Cloudstep;
 /// A burst of speed in which nothing hurts. A monster that is dashed through dies a moment later, in slow motion.
 /// </summary>
 [RunOrder(ConstOrder.Dash)]
+[Authored]
 public sealed class DashSkill : SkillView
 {
     private const float SHORTEST_KILL_DELAY = 0.05f;

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Pulls nearby items in for a while. The use is over at once, so another one can start the pull afresh.</summary>
+[Authored]
 public sealed class MagnetSkill : SkillView
 {
     public float radius = 5;

@@ -3,9 +3,10 @@ namespace Cloudstep;
 /// <summary>Falls away shortly after the character has stood on it.</summary>
 public sealed class FallingPlatformView : TrapView, IPoolObject
 {
-    public FeedbackPlayer? triggerFeedbacks;
+    [Authored] public FeedbackPlayer? triggerFeedbacks;
+    [Authored("a platform may drop away faster or slower")]
     public float triggerGravityScale = 2;
-    public float delayTime = 0.1f;
+    [Authored] public float delayTime = 0.1f;
     public float gravityScale;
     public Vec2 velocity;
 

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>A jump pad.</summary>
+[Authored]
 public sealed class JumpView : TrapView
 {
     public FeedbackPlayer? triggerFeedbacks;

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Sends the character to one of its linked portals: to each once, before any comes up again.</summary>
+[Authored]
 public sealed class PortalView : TrapView, IPoolObject
 {
     public required LineRenderer lineTemplate;

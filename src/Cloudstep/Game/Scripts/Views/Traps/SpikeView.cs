@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Hurts once for each entry.</summary>
+[Authored]
 public sealed class SpikeView : TrapView
 {
     public float damage = 1;

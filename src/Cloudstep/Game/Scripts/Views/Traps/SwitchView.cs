@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>A pressure plate. Stepped on, once, it wakes, shows, arms or removes something else in its part.</summary>
+[Authored]
 public sealed class SwitchView : TrapView, IPoolObject
 {
     public ESwitchType switchType;

@@ -1,5 +1,6 @@
 namespace Cloudstep;
 
+[Authored]
 public sealed class TurretBulletView : ShotTurretView
 {
     public required SceneObject bulletTemplate;

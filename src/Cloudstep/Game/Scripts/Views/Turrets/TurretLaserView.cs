@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Blinks a warning line and then switches its beam on for a moment. Dying does not cut that sequence short.</summary>
+[Authored]
 public sealed class TurretLaserView : TurretView
 {
     public required LaserView laser;

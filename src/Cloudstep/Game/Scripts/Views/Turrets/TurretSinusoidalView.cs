@@ -1,5 +1,6 @@
 namespace Cloudstep;
 
+[Authored]
 public sealed class TurretSinusoidalView : ShotTurretView
 {
     public required SceneObject sinusoidalTemplate;

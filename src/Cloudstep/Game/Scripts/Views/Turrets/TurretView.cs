@@ -4,21 +4,22 @@ namespace Cloudstep;
 public abstract class TurretView : TrapView, IPoolObject
 {
     public required WorldTextCom fireTimeTxt;
+    [Authored("a sturdier turret takes more hits")]
     public float initHealth = 1;
 
     /// <summary>It minds a character that is nearer than this.</summary>
-    public float minFireDistance = 10;
+    [Authored] public float minFireDistance = 10;
 
     public bool isFire = true;
 
     /// <summary>Seconds from one shot to the next.</summary>
-    public float fireSpace = 3;
+    [Authored] public float fireSpace = 3;
 
     /// <summary>Seconds that the character must be in range before the first shot.</summary>
-    public float fireDelayDuration = 3;
+    [Authored] public float fireDelayDuration = 3;
 
-    public FeedbackPlayer? fireFeedbacks;
-    public FeedbackPlayer? deathFeedbacks;
+    [Authored] public FeedbackPlayer? fireFeedbacks;
+    [Authored] public FeedbackPlayer? deathFeedbacks;
 
     private double _fireTime = double.NegativeInfinity;
     private float _countdown;

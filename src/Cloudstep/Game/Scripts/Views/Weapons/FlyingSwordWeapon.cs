@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>The sword that the character flies on, and that sends homing copies of itself at monsters.</summary>
+[Authored]
 public sealed class FlyingSwordWeapon : WeaponView
 {
     public required SpriteRenderer render;

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 /// <summary>Stops the character: at a camp fire, or for the tutorial's finger.</summary>
+[Authored]
 public sealed class FlagView : UnitView
 {
     public EFlagType flagType = EFlagType.FireCamp;

@@ -1,5 +1,6 @@
 namespace Cloudstep;
 
+[Authored]
 public sealed class HomeView : UnitView
 {
     public required SceneObject playerSpawn;

@@ -1,6 +1,7 @@
 namespace Cloudstep;
 
 // Streaming: a few parts live at a time; as the character advances the oldest goes and the next one in the queue is appended.
+[Authored]
 public sealed partial class WorldView
 {
     /// <summary>How many parts live at a time; at least 2.</summary>
