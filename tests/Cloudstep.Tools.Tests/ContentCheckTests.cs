@@ -6,6 +6,7 @@ public class ContentCheckTests
 {
     private const string Records = "records/draft";
     private const string Template = "templates/Draft";
+    private const string Settings = "settings";
 
     [Theory]
     [InlineData(Records, "LanguageConfig:\n- {id: 77, zh: 云, en: a}\n- {id: 77, zh: 云, en: b}", "3: its id is taken by")]
@@ -31,6 +32,38 @@ public class ContentCheckTests
         Template,
         "Animator: {controller: coin}\nFeedbackPlayer:\n  steps: [Animate: {target: ., hold: fly}]",
         "3: the animation 'coin' has no clip 'fly'")]
+    // Written as blocks, where a key's line is not its record's first.
+    [InlineData(
+        Records,
+        "LanguageConfig:\n- {id: 77, zh: 云, en: a}\n- zh: 云\n  en: b\n  id: 77",
+        "5: its id is taken by records/draft.yaml:2")]
+    [InlineData(Records, "LanguageConfig:\n  id: 77\n  zh: 云\n  en: ' '", "4: the text 77 needs both")]
+    [InlineData(Records, "LanguageConfig:\n  id: 77\n  zh: '{0}'\n  en: a", "4: the text 77 has other placeholders")]
+    [InlineData(Records, "LanguageConfig:\n  id: 77\n  zh: '{0'\n  en: a", "3: the text 77 has a brace")]
+    [InlineData(Records, "LanguageConfig:\n  id: 77\n  zh: 云\n  en: 龘", "4: the font lacks '龘'")]
+    [InlineData(
+        Records,
+        "BuffConfig:\n  effectType: Duration\n  modifiers:\n  - attribute: WindSpeed\n    mul: 0",
+        "5: a timed buff")]
+    [InlineData(
+        Records,
+        "CharacterConfig:\n  id: 77\n  asset: characters/Adept\n  ctrl: yun\n  needRequirement: true",
+        "5: there is no text 0 for the hint")]
+    [InlineData(
+        Records,
+        "CharacterConfig:\n  id: 77\n  asset: characters/Adept\n  ctrl: yun\n  needRequirement: true\n"
+        + "  requirement: {descriptionLangId: 77, needDiamond: 5}\nLanguageConfig:\n  id: 77\n  zh: 5钻石\n  en: a",
+        "10: the English hint of")]
+    [InlineData(Template, "Label:\n  size: 20\n  text: 龘", "3: the font lacks '龘'")]
+    [InlineData(Template, "ItemDisplay:\n  enabled: true\n  templates: []", "3: ItemDisplay needs at least one")]
+    [InlineData(
+        Template,
+        "Animator: {controller: coin}\nFeedbackPlayer:\n  steps:\n  - Animate:\n      target: .\n      hold: fly",
+        "6: the animation 'coin' has no clip 'fly'")]
+    [InlineData(
+        Settings,
+        "layers: [Default, Player]\nmeetings:\n- [Player, Default]\n- [Player, Ghost]",
+        "4: there is no layer 'Ghost'")]
     public void A_fault_is_reported_once_and_where_it_is_written(string name, string yaml, string fault)
     {
         var reported = Assert.Single(Faults((name, yaml)), line => line.StartsWith(name, StringComparison.Ordinal));
@@ -128,7 +161,10 @@ public class ContentCheckTests
     {
         var content = Open(file);
         IContentCheck[] checks =
-            [new RecordCheck(), new HintCheck(), new TextCheck(), new FontCheck(), new ClipCheck(), new DrawCheck()];
+        [
+            new RecordCheck(), new HintCheck(), new TextCheck(), new FontCheck(), new ClipCheck(), new DrawCheck(),
+            new BandCheck(),
+        ];
         Array.ForEach(checks, check => check.Run(content));
         return [.. content.Faults.Select(fault => $"{fault}")];
     }

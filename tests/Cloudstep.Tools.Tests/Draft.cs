@@ -28,8 +28,9 @@ internal sealed class Draft(string level = "Initial")
         return this;
     }
 
-    /// <summary>Adds a block of one line, such as the route, filled up to the part's width.</summary>
-    public Draft Line(string key, string start) => Append($"{key}: |\n  {start.PadRight(PartGrid.Columns, PartGrid.Empty)}");
+    /// <summary>Adds a block of lines, such as the route, each filled up to the part's width.</summary>
+    public Draft Line(string key, string start) => Append(
+        $"{key}: |\n  {string.Join("\n  ", start.Split('\n').Select(line => line.PadRight(PartGrid.Columns, PartGrid.Empty)))}");
 
     public Draft Append(string yaml)
     {

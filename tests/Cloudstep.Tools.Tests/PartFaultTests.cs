@@ -28,6 +28,7 @@ public class PartFaultTests
     [Theory]
     [InlineData("route", "....K", "16: 'K' in column 4")]
     [InlineData("zones", "....%%", "16: the legend has no zone '%'")]
+    [InlineData("zones", "\n....%%", "17: the legend has no zone '%'")]
     [InlineData("zones", "vvvv", "15: the zones must begin and end with '.'")]
     [InlineData("rout", "", "15: 'rout' is none of")]
     public void A_fault_below_the_grid_is_reported_at_its_line(string key, string line, string fault) =>
@@ -68,8 +69,8 @@ public class PartFaultTests
     }
 
     [Theory]
-    [InlineData(false, "^records/worlds/Gorge.yaml:.*High")]
-    [InlineData(true, "^records/Global.yaml:.*no difficulty band")]
+    [InlineData(false, "^records/worlds/Gorge.yaml:5: .*High")]
+    [InlineData(true, "^records/Global.yaml:6: .*no difficulty band")]
     public void A_band_that_could_find_no_part_is_refused(bool withoutBands, string fault)
     {
         var content = GameContent.Open(GameContent.Read(GameContent.FindFolder()));

@@ -25,8 +25,15 @@ public sealed class ContentLibrary
             return;
 
         new Binder(this).Fill(Settings, settings);
-        foreach (var layer in Settings.Meetings.SelectMany(meeting => meeting).Except(Settings.Layers))
-            Report(settings["meetings"]!.Place, $"there is no layer '{layer}'");
+        foreach (var name in Names(settings["meetings"]).Where(name => !Settings.Layers.Contains(name.Text!)))
+            Report(name.Place, $"there is no layer '{name.Text}'");
+
+        static IEnumerable<TextNode> Names(Node? node) => node switch
+        {
+            ListNode list => list.Items.SelectMany(Names),
+            TextNode { Text: not null } name => [name],
+            _ => [],
+        };
     }
 
     internal event Action<ContentFault>? FaultFound;
@@ -113,6 +120,10 @@ public sealed class ContentLibrary
             return key is null ? source.Place : source.PlaceOf(key);
         }
     }
+
+    /// <summary>Where a member, by its name in the code, is set; where the thing itself is written, if not there.</summary>
+    public Place PlaceOf(object authored, string member) =>
+        AuthoredMember.Find(authored.GetType(), member) is { } found ? PlaceOf(authored, found) : PlaceOf(authored);
 
     public void Report(Place place, string message)
     {

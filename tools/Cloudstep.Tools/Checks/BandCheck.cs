@@ -10,7 +10,11 @@ internal sealed class BandCheck : IContentCheck
 
         // Without a band there is nothing to draw from at all.
         foreach (var global in globals.Where(global => global.battleLevelConfigs.Count == 0))
-            content.Report(content.PlaceOf(global), "there is no difficulty band, so a battle world finds no part to draw");
+        {
+            content.Report(
+                content.PlaceOf(global, nameof(global.battleLevelConfigs)),
+                "there is no difficulty band, so a battle world finds no part to draw");
+        }
 
         var bands = globals.SelectMany(global => global.battleLevelConfigs);
         var drawn = bands.SelectMany(LevelsOf).ToHashSet();
@@ -18,7 +22,7 @@ internal sealed class BandCheck : IContentCheck
         {
             var parts = records.OfType<WorldPartConfig>()
                 .Where(part => world.partArea == EPartArea.None || part.partArea == world.partArea);
-            var place = content.PlaceOf(world);
+            var place = content.PlaceOf(world, nameof(world.partArea));
             foreach (var level in drawn.Except(parts.Select(part => part.level)))
                 content.Report(place, $"a band can draw a {level} part, and the area {world.partArea} has none");
         }

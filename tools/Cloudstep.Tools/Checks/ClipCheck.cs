@@ -13,11 +13,13 @@ internal sealed class ClipCheck : IContentCheck
 
         foreach (var step in content.All<AnimateStep>().Where(step => step.Target is not null))
         {
-            string?[] named = [step.Play, step.Hold, step.Release];
+            (string Key, string? Clip)[] named =
+                [(nameof(step.Play), step.Play), (nameof(step.Hold), step.Hold), (nameof(step.Release), step.Release)];
             foreach (var controller in given[step.Target].Append(step.Target.Controller).OfType<AnimationController>())
             {
-                foreach (var clip in named.OfType<string>().Except(controller.Clips.Select(clip => clip.Name)))
-                    content.Report(content.PlaceOf(step), $"the animation '{controller.Name}' has no clip '{clip}'");
+                var clips = controller.Clips.Select(clip => clip.Name);
+                foreach (var (key, clip) in named.Where(use => use.Clip is not null && !clips.Contains(use.Clip)))
+                    content.Report(content.PlaceOf(step, key), $"the animation '{controller.Name}' has no clip '{clip}'");
             }
         }
     }

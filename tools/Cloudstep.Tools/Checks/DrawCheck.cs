@@ -9,9 +9,10 @@ internal sealed class DrawCheck : IContentCheck
         var faulty = content.Faults.Select(fault => fault.Place.File).ToHashSet();
         foreach (var component in content.All<Component>())
         {
-            var place = content.PlaceOf(component);
-            if (EmptyListOf(component) is { } list && !faulty.Contains(place.File))
-                content.Report(place, $"{component.GetType().Name} needs at least one of '{list}'");
+            if (EmptyListOf(component) is not { } list || content.PlaceOf(component, list) is var place && faulty.Contains(place.File))
+                continue;
+
+            content.Report(place, $"{component.GetType().Name} needs at least one of '{list}'");
         }
     }
 

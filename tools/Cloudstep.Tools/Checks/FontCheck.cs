@@ -17,9 +17,13 @@ internal sealed class FontCheck : IContentCheck
         }
 
         foreach (var row in content.All<LanguageConfig>())
-            Check(row.zh + row.en, content.PlaceOf(row));
+        {
+            Check(row.zh, content.PlaceOf(row, nameof(row.zh)));
+            Check(row.en, content.PlaceOf(row, nameof(row.en)));
+        }
+
         foreach (var label in content.All<Label>())
-            Check(label.Text, content.PlaceOf(label));
+            Check(label.Text, content.PlaceOf(label, nameof(label.Text)));
         foreach (var literal in LiteralsOfTheGame())
             Check(literal, file, $", which the code has in \"{literal}\"");
 

@@ -8,8 +8,8 @@ internal sealed partial class HintCheck : IContentCheck
 {
     private static readonly Wording[] Languages =
     [
-        new("Chinese", text => text.zh, Score: "分", Distance: "跑", Diamonds: "钻石"),
-        new("English", text => text.en, Score: "score", Distance: "run", Diamonds: "diamond"),
+        new("Chinese", nameof(LanguageConfig.zh), text => text.zh, Score: "分", Distance: "跑", Diamonds: "钻石"),
+        new("English", nameof(LanguageConfig.en), text => text.en, Score: "score", Distance: "run", Diamonds: "diamond"),
     ];
 
     [GeneratedRegex("[,;.:，；。：]| and ")]
@@ -28,14 +28,15 @@ internal sealed partial class HintCheck : IContentCheck
 
             if (TextOf(records, requirement.descriptionLangId) is not { } hint)
             {
-                content.Report(content.PlaceOf(offer), $"there is no text {requirement.descriptionLangId} for the hint");
+                var place = PlaceOfHint(content, offer, requirement);
+                content.Report(place, $"there is no text {requirement.descriptionLangId} for the hint");
                 continue;
             }
 
             foreach (var language in Languages)
             {
                 foreach (var fault in Compare(language.Of(hint), Demands(requirement, fee, language, records)))
-                    content.Report(content.PlaceOf(hint), $"the {language.Name} hint of '{offer.Name}' {fault}");
+                    content.Report(content.PlaceOf(hint, language.Key), $"the {language.Name} hint of '{offer.Name}' {fault}");
             }
         }
     }
@@ -47,6 +48,12 @@ internal sealed partial class HintCheck : IContentCheck
         FlyingSwordConfig { needRequirement: true } sword => (sword.requirement, 0),
         _ => null,
     };
+
+    /// <summary>The requirement's text if the offer writes one, else what locks the offer.</summary>
+    private static Place PlaceOfHint(ContentLibrary content, Record offer, RequirementConfig requirement) =>
+        content.PlaceOf(requirement, nameof(RequirementConfig.descriptionLangId)) is { Line: > 0 } written
+            ? written
+            : content.PlaceOf(offer, nameof(WorldConfig.needRequirement));
 
     private static LanguageConfig? TextOf(List<Record> records, int? id) =>
         records.OfType<LanguageConfig>().FirstOrDefault(text => text.id == id);
@@ -87,5 +94,6 @@ internal sealed partial class HintCheck : IContentCheck
 
     private sealed record Demand(float Amount, string[] Words);
 
-    private sealed record Wording(string Name, Func<LanguageConfig, string> Of, string Score, string Distance, string Diamonds);
+    private sealed record Wording(
+        string Name, string Key, Func<LanguageConfig, string> Of, string Score, string Distance, string Diamonds);
 }

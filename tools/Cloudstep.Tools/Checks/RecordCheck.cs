@@ -9,14 +9,16 @@ internal sealed class RecordCheck : IContentCheck
         foreach (var record in content.LoadRecords())
         {
             if (record is ConfigBase row && !firsts.TryAdd((row.GetType(), row.id), row))
-                content.Report(content.PlaceOf(row), $"its id is taken by {content.PlaceOf(firsts[(row.GetType(), row.id)])}");
+                content.Report(PlaceOfId(row), $"its id is taken by {PlaceOfId(firsts[(row.GetType(), row.id)])}");
 
             if (record is not BuffConfig { effectType: EBuffEffectType.Duration } buff)
                 continue;
 
             // An instant change under such a buff would divide by the multiplier.
             foreach (var modifier in buff.modifiers.Where(modifier => modifier.mul == 0))
-                content.Report(content.PlaceOf(modifier), "a timed buff cannot multiply by 0, which 'mul' is unless given");
+                content.Report(content.PlaceOf(modifier, nameof(modifier.mul)), "a timed buff cannot multiply by 0, which 'mul' is unless given");
         }
+
+        Place PlaceOfId(ConfigBase row) => content.PlaceOf(row, nameof(row.id));
     }
 }

@@ -14,28 +14,39 @@ internal sealed partial class TextCheck : IContentCheck
 
         foreach (var row in rows)
         {
-            if (FaultOf(row) is { } fault)
-                content.Report(content.PlaceOf(row), $"the text {row.id} {fault}");
+            if (FaultOf(row) is var (key, fault))
+                content.Report(content.PlaceOf(row, key), $"the text {row.id} {fault}");
         }
     }
 
-    private static string? FaultOf(LanguageConfig row)
+    /// <summary>What is wrong, and in which of the two languages.</summary>
+    private static (string Key, string Fault)? FaultOf(LanguageConfig row)
     {
-        if (string.IsNullOrWhiteSpace(row.zh) || string.IsNullOrWhiteSpace(row.en))
-            return "needs both 'zh' and 'en'";
+        const string Both = "needs both 'zh' and 'en'";
+        const string Brace = "has a brace that is no placeholder";
+        if (string.IsNullOrWhiteSpace(row.zh))
+            return (nameof(row.zh), Both);
+        if (string.IsNullOrWhiteSpace(row.en))
+            return (nameof(row.en), Both);
+        if (Placeholders(row.zh) is not { } inZh)
+            return (nameof(row.zh), Brace);
+        if (Placeholders(row.en) is not { } inEn)
+            return (nameof(row.en), Brace);
+        return inZh.SetEquals(inEn) ? null : (nameof(row.en), "has other placeholders in 'zh' than in 'en'");
+    }
 
+    /// <summary>Null where a brace is no placeholder.</summary>
+    private static HashSet<string>? Placeholders(string text)
+    {
         try
         {
-            return Placeholders(row.zh).SetEquals(Placeholders(row.en)) ? null : "has other placeholders in 'zh' than in 'en'";
+            return [.. Opening().Matches(CompositeFormat.Parse(text).Format.Replace("{{", "")).Select(match => match.Value)];
         }
         catch (FormatException)
         {
-            return "has a brace that is no placeholder";
+            return null;
         }
     }
-
-    private static HashSet<string> Placeholders(string text) =>
-        [.. Opening().Matches(CompositeFormat.Parse(text).Format.Replace("{{", "")).Select(match => match.Value)];
 
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Opening();

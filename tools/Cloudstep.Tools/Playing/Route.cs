@@ -13,7 +13,7 @@ internal static class Route
         List<Press> presses = [];
         foreach (var (index, line) in (PartImporter.ReadLines(file, "route", report) ?? []).Index())
         {
-            var place = file["route"]!.Place with { Line = file["route"]!.Place.Line + 1 + index };
+            var place = PartImporter.PlaceOfLine(file, "route", index);
             foreach (var (column, letter) in line.Index().Where(cell => cell.Item != PartGrid.Empty))
             {
                 if (!Keys.TryGetValue(char.ToUpperInvariant(letter), out var key))

@@ -66,7 +66,7 @@ public static class PartImporter
     /// <summary>The lines of a block of text that must be as wide as a part; null after reporting one that is not.</summary>
     public static string[]? ReadLines(MapNode file, string key, Action<Place, string> report)
     {
-        if (file[key] is not TextNode { Text: { } text, Place: var place })
+        if (file[key] is not TextNode { Text: { } text })
             return [];
 
         var lines = text.TrimEnd('\n').Split('\n');
@@ -74,11 +74,13 @@ public static class PartImporter
         if (wrong < 0)
             return lines;
 
-        report(
-            place with { Line = place.Line + 1 + wrong },
-            $"the line is {lines[wrong].Length} columns wide, not {PartGrid.Columns}");
+        report(PlaceOfLine(file, key, wrong), $"the line is {lines[wrong].Length} columns wide, not {PartGrid.Columns}");
         return null;
     }
+
+    /// <summary>Where a line of such a block is written, counting from 0.</summary>
+    public static Place PlaceOfLine(MapNode file, string key, int index) =>
+        file[key]!.Place with { Line = file[key]!.Place.Line + 1 + index };
 
     private static void Fill(
         MapNode template, string name, MapNode file, PartGrid grid, PartPlace place, Legend legend, Action<Place, string> report)
@@ -88,8 +90,8 @@ public static class PartImporter
         // The parts without a level open a world. They are in view while they fill, so nothing in them may come and go.
         new Decoration(grid, place.Sheet, name, varies: file["level"] is not null).Scatter(template);
         new Furniture(grid, legend, template, report).Place();
-        foreach (var line in ReadLines(file, "zones", report) ?? [])
-            new Zones(grid, legend, template, report).Lay(line, file["zones"]!.Place);
+        foreach (var (index, line) in (ReadLines(file, "zones", report) ?? []).Index())
+            new Zones(grid, legend, template, report).Lay(line, PlaceOfLine(file, "zones", index));
 
         if (file["children"] is MapNode children)
             template.At("children").Merge(children);

@@ -3,6 +3,7 @@ namespace Cloudstep.Parts;
 /// <summary>Stretches wind and gravity zones over the columns that a part's line of zones marks.</summary>
 internal sealed class Zones(PartGrid grid, Legend legend, MapNode part, Action<Place, string> report)
 {
+    /// <summary>One line of zones, and where it is written.</summary>
     public void Lay(string line, Place place)
     {
         foreach (var (letter, column, width) in PartGrid.Runs(line))
@@ -10,7 +11,7 @@ internal sealed class Zones(PartGrid grid, Legend legend, MapNode part, Action<P
             if (legend.FindZone(letter) is { } sign)
                 Add(sign, $"Zone{letter}{column}", column, width);
             else
-                report(place with { Line = place.Line + 1 }, $"the legend has no zone '{letter}' (column {column})");
+                report(place, $"the legend has no zone '{letter}' (column {column})");
         }
     }
 
