@@ -1,5 +1,6 @@
 using Cloudstep.Desktop.Mouse;
 using Cloudstep.Desktop.Sound;
+using Cloudstep.Engine.Hosting;
 
 namespace Cloudstep.Desktop;
 
@@ -10,7 +11,7 @@ internal sealed class DesktopHost : IDisposable
     private const int WaitMilliseconds = 1;
 
     private readonly GameWindow _window;
-    private readonly Stage _stage;
+    private readonly IHostedStage _stage;
     private readonly Speaker? _speaker;
     private readonly ButtonWatch? _buttons;
     private readonly FramePacer _pacer;
@@ -48,12 +49,12 @@ internal sealed class DesktopHost : IDisposable
         if (_speaker is null)
             Console.Error.WriteLine("There is no sound device, so the game runs silent.");
         _stage = new Stage(content, GameContent.DataFolder, Random.Shared.Next(), Console.Error.WriteLine);
-        _stage.Scene.IsReadyFor = scene => scene == GameContent.FIRST_SCENE || IsReady();
+        _stage.IsReadyFor = scene => scene == GameContent.FIRST_SCENE || IsReady();
     }
 
     public void Run()
     {
-        _stage.Scene.Load(GameContent.FIRST_SCENE);
+        _stage.Load(GameContent.FIRST_SCENE);
         while (!GameWindow.IsAskedToClose)
         {
             var elapsed = _pacer.WaitForFrame(_stage.Clock.TargetFrameRate, _window.RefreshRate);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Cloudstep.Desktop.Drawing;
+using Cloudstep.Engine.Hosting;
 using Raylib_cs;
 
 namespace Cloudstep.Desktop;
@@ -79,7 +80,7 @@ public sealed class GameWindow : IDisposable
     public bool HasStreamed => _sheets.HasStreamed;
 
     /// <summary>Draws the stage as it stands and puts the picture on the screen.</summary>
-    public void Show(Stage stage)
+    public void Show(IHostedStage stage)
     {
         if (!_isShown)
         {
@@ -95,7 +96,7 @@ public sealed class GameWindow : IDisposable
         _sheets.Stream();
 
         // One piece of the work that a later frame would otherwise wait for, unless the player is waiting already.
-        if (!stage.Scene.IsLoading && !_renderer.Rehearse())
+        if (!stage.IsLoading && !_renderer.Rehearse())
             _sheets.ReadAhead();
     }
 
@@ -107,7 +108,7 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Draws the stage as it stands into a PNG file.</summary>
-    public void Photograph(Stage stage, string file)
+    public void Photograph(IHostedStage stage, string file)
     {
         Draw(stage);
         var image = Raylib.LoadImageFromScreen();
@@ -127,10 +128,10 @@ public sealed class GameWindow : IDisposable
         Raylib.UnloadImage(image);
     }
 
-    private void Draw(Stage stage)
+    private void Draw(IHostedStage stage)
     {
         stage.Draw();
-        _sheets.Prepare(stage.DrawList.Batches, stage.Painter.ExpectedSheets);
+        _sheets.Prepare(stage.DrawList.Batches, stage.ExpectedSheets);
         _renderer.Draw(stage.DrawList, _isHidden ? Bounds : View, stage.Clock.Time);
     }
 }

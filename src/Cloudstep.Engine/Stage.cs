@@ -1,11 +1,14 @@
+using Cloudstep.Engine.Hosting;
+
 namespace Cloudstep.Engine;
 
 /// <summary>
 /// The running engine. A host makes one, feeds <see cref="Input"/>, calls <see cref="RunFrame"/> and presents
-/// <see cref="DrawList"/> and the voices of <see cref="Mixer"/>. A stage belongs to the thread that made it and holds all
-/// that would otherwise be static, so games can run one after another, or side by side on several threads.
+/// <see cref="DrawList"/> and the voices of <see cref="Mixer"/>; <see cref="IHostedStage"/> is all that it uses. A stage belongs
+/// to the thread that made it and holds all that would otherwise be static, so games can run one after another, or side by
+/// side on several threads.
 /// </summary>
-public sealed class Stage : IDisposable
+public sealed class Stage : IHostedStage
 {
     [ThreadStatic]
     private static Stage? _current;
@@ -55,6 +58,15 @@ public sealed class Stage : IDisposable
     public DrawList DrawList { get; } = new();
     public Mixer Mixer { get; } = new();
 
+    ReadOnlySpan<SpriteSheet> IHostedStage.ExpectedSheets => Painter.ExpectedSheets;
+    bool IHostedStage.IsLoading => Scene.IsLoading;
+
+    Func<string, bool> IHostedStage.IsReadyFor
+    {
+        get => Scene.IsReadyFor;
+        set => Scene.IsReadyFor = value;
+    }
+
     internal TweenRunner Tweens { get; } = new();
     internal RoutineRunner Routines { get; } = new();
 
@@ -65,6 +77,8 @@ public sealed class Stage : IDisposable
             _shared[typeof(T)] = instance = new T();
         return (T)instance;
     }
+
+    void IHostedStage.Load(string scene) => Scene.Load(scene);
 
     /// <summary>Advances the game by one frame that took the given real time.</summary>
     public void RunFrame(double elapsedSeconds)

@@ -11,8 +11,7 @@ public sealed class Painter
 
     public Camera? Camera { get; internal set; }
 
-    /// <summary>The sheets that may be needed at any moment, for a host to read ahead.</summary>
-    public SpriteSheet[] ExpectedSheets { get; private set; } = [];
+    internal SpriteSheet[] ExpectedSheets { get; private set; } = [];
 
     /// <summary>Says that a copy of this template may come into view soon, in place of the one expected so far.</summary>
     public void Expect(SceneObject template) => ExpectedSheets =

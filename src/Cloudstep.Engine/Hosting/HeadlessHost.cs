@@ -15,6 +15,9 @@ public class HeadlessHost : IDisposable
 
     public Stage Stage { get; }
 
+    /// <summary>The stage as a window host sees it: what a test asks of it in that host's place, and each frame's trip.</summary>
+    public IHostedStage Hosted => Stage;
+
     /// <summary>Frames per second of real time.</summary>
     public double FrameRate { get; set; } = 120;
 
@@ -28,9 +31,9 @@ public class HeadlessHost : IDisposable
 
     public void Frame(double seconds)
     {
-        Stage.RunFrame(seconds);
+        Hosted.RunFrame(seconds);
         if (Draws)
-            Stage.Draw();
+            Hosted.Draw();
         if (!CollectsErrors)
             ThrowOnErrors();
     }

@@ -22,17 +22,13 @@ public sealed class SceneGraph
 
     public IReadOnlyList<SceneObject> Roots => RootList;
 
-    /// <summary>Whether another scene is about to replace this one.</summary>
-    public bool IsLoading => _load is not null;
+    internal bool IsLoading => _load is not null;
 
     internal List<SceneObject> RootList { get; } = [];
     internal Glides Glides { get; }
 
-    /// <summary>
-    /// Whether the host is ready for the scene of a name: while it is not, a load waits, and the frames go on with the scene
-    /// that there is. Until a host says otherwise, it is ready for any.
-    /// </summary>
-    public Func<string, bool> IsReadyFor { get; set; } = _ => true;
+    /// <summary>Set by the host, through <see cref="Hosting.IHostedStage.IsReadyFor"/>.</summary>
+    internal Func<string, bool> IsReadyFor { get; set; } = _ => true;
 
     /// <summary>
     /// Replaces the scene at the start of a later frame, the first in which the host is ready for it. Objects kept across

@@ -132,7 +132,7 @@ public class HookTests
         using var box = new Sandbox(("scenes/Next.yaml", "Probe:"));
         Probe.Create("Old");
         var isReady = false;
-        box.Stage.Scene.IsReadyFor = scene => scene == "Next" && isReady;
+        box.Hosted.IsReadyFor = scene => scene == "Next" && isReady;
         box.Stage.Scene.Load("Next");
         Journal.Take();
 

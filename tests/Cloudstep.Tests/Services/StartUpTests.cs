@@ -41,7 +41,7 @@ public class StartUpTests : Bench
         GameContent.LoadLoadingWindow(Stage.Content);
         var building = Task.Run(Stage.Content.LoadEverything);
         var isHeld = true;
-        Stage.Scene.IsReadyFor = scene => scene == GameContent.FIRST_SCENE || (!isHeld && building.IsCompleted);
+        Host.Hosted.IsReadyFor = scene => scene == GameContent.FIRST_SCENE || (!isHeld && building.IsCompleted);
         Stage.Scene.Load(GameContent.FIRST_SCENE);
 
         Host.Wait(1.2);

@@ -9,7 +9,7 @@ public class OfferTests
 
         game.WalkTo("Gorge");
 
-        Assert.Equal("gorge", Assert.Single(game.Stage.Painter.ExpectedSheets).Name);
+        Assert.Equal("gorge", Assert.Single(game.Hosted.ExpectedSheets.ToArray()).Name);
     }
 
     [Theory]
