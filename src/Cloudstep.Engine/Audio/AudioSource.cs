@@ -3,10 +3,19 @@ namespace Cloudstep.Engine.Audio;
 /// <summary>Plays clips. It falls silent when it is disabled.</summary>
 public sealed class AudioSource : Component
 {
+    /// <summary>What it plays.</summary>
     [Authored] public AudioClip? Clip { get; set; }
+
+    /// <summary>Plays the clip again and again until stopped.</summary>
     [Authored] public bool Loop { get; set; }
+
+    /// <summary>Starts to play whenever its object is enabled.</summary>
     [Authored] public bool PlayOnEnable { get; set; }
+
+    /// <summary>Plays without being heard.</summary>
     [Authored] public bool Mute { get; set; }
+
+    /// <summary>From 0, silent, to 1.</summary>
     [Authored] public float Volume { get; set; } = 1;
 
     /// <summary>Playback speed.</summary>

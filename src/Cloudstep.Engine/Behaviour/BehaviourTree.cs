@@ -6,6 +6,7 @@ namespace Cloudstep.Engine.Behaviour;
 /// </summary>
 public sealed class BehaviourTree : Component
 {
+    /// <summary>The task that runs first; a sequence of tasks, usually.</summary>
     [Authored] public required TreeTask Root { get; set; }
 
     public void Tick() => Root.Tick(Object);

@@ -5,6 +5,7 @@ public sealed class SequenceTask : TreeTask
 {
     private int _current;
 
+    /// <summary>The tasks, in turn.</summary>
     [Authored, Shorthand] public List<TreeTask> Tasks { get; set; } = [];
 
     internal override void Reset()

@@ -5,6 +5,7 @@ public sealed class WaitTask : TreeTask
 {
     private double _endTime;
 
+    /// <summary>Seconds that it waits.</summary>
     [Authored, Shorthand] public double Seconds { get; set; } = 1;
 
     protected override void OnStart() => _endTime = Object.Stage.Clock.Time + Seconds;

@@ -12,6 +12,7 @@ public sealed class FeedbackPlayer : Component
     private double _nextStart;
     private double _end;
 
+    /// <summary>The effects, all begun together except where a Wait holds back those after it.</summary>
     [Authored, Shorthand] public List<FeedbackStep> Steps { get; set; } = [];
 
     /// <summary>Ignores the time scale, as a window over a paused game must.</summary>
@@ -23,6 +24,7 @@ public sealed class FeedbackPlayer : Component
     /// <summary>Steps that change a value over time go from its end to its beginning.</summary>
     [Authored] public bool Reverse { get; set; }
 
+    /// <summary>Plays whenever its object is enabled.</summary>
     [Authored] public bool PlayOnEnable { get; set; }
 
     public bool IsPlaying { get; private set; }

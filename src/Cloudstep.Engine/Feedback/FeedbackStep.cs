@@ -4,6 +4,7 @@ namespace Cloudstep.Engine.Feedback;
 [Authored]
 public abstract class FeedbackStep
 {
+    /// <summary>A step that is not enabled is left out.</summary>
     [Authored] public bool Enabled { get; set; } = true;
 
     /// <summary>Scales the step's duration.</summary>

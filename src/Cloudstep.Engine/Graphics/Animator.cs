@@ -13,6 +13,7 @@ public sealed class Animator : Component
     private int _shown = None;
     private double _time;
 
+    /// <summary>The clips that it shows.</summary>
     [Authored]
     public AnimationController? Controller
     {

@@ -6,8 +6,13 @@ public sealed class LineRenderer : Renderer
     /// <summary>Its x axis runs along the line.</summary>
     [Authored] public required Sprite Sprite { get; set; }
 
+    /// <summary>Where the line starts, from the object's origin.</summary>
     [Authored] public Vec2 From { get; set; }
+
+    /// <summary>Where the line ends, from the object's origin.</summary>
     [Authored] public Vec2 To { get; set; }
+
+    /// <summary>The line's width.</summary>
     [Authored] public double Width { get; set; } = 0.05;
 
     /// <summary>How many times the sprite is drawn from end to end, unless <see cref="Tiled"/>.</summary>

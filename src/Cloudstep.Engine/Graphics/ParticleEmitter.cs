@@ -17,6 +17,7 @@ public sealed class ParticleEmitter : Renderer
     private Rect _reach;
     private double _owed;
 
+    /// <summary>What each particle looks like.</summary>
     [Authored] public required Sprite Sprite { get; set; }
 
     /// <summary>Particles a second.</summary>
@@ -28,7 +29,10 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>The size of the box around the object in which particles appear.</summary>
     [Authored] public Vec2 Area { get; set; }
 
+    /// <summary>The shortest and longest life of a particle, in seconds.</summary>
     [Authored] public Vec2 Lifetime { get; set; } = new(0.4, 0.6);
+
+    /// <summary>The slowest and fastest that a particle is thrown, in units a second.</summary>
     [Authored] public Vec2 Speed { get; set; } = new(1, 2);
 
     /// <summary>Degrees counter-clockwise from the object's x axis.</summary>
@@ -46,6 +50,7 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Points each particle's x axis along its flight.</summary>
     [Authored] public bool Aligned { get; set; }
 
+    /// <summary>Added to each particle's velocity every second: a gravity or a wind of its own.</summary>
     [Authored] public Vec2 Acceleration { get; set; }
 
     /// <summary>How fast speed is lost, per second.</summary>
@@ -57,6 +62,7 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Particles move with the object instead of staying where they were thrown.</summary>
     [Authored] public bool Attached { get; set; }
 
+    /// <summary>Runs on in real time, also while the game is slowed or paused.</summary>
     [Authored] public bool RealTime { get; set; }
 
     internal override Rect? WorldBounds => _particles.Count == 0 ? null : _reach.Moved(Anchor).Grown(1);

@@ -12,6 +12,7 @@ public abstract class Sorted : Component
     [Authored, SortingLayerName]
     public string SortingLayer { get; set => (field, _layerIndex) = (value, null); } = "Default";
 
+    /// <summary>Among the same drawing layer, a higher order is drawn in front.</summary>
     [Authored] public int Order { get; set; }
 
     /// <summary>An overlay lives in the screen's pixels instead of the world, and is drawn over all of the world.</summary>

@@ -2,6 +2,7 @@ namespace Cloudstep.Engine.Graphics;
 
 public sealed class SpriteRenderer : Renderer
 {
+    /// <summary>What it shows.</summary>
     [Authored] public Sprite? Sprite { get; set; }
 
     /// <summary>The size to cover in place of the sprite's own. The pivot keeps its share of the width and height.</summary>

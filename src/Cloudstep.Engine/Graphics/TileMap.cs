@@ -13,12 +13,16 @@ public sealed class TileMap : Renderer
     /// <summary>Lines of equal length. 0 to 9 and then a to z pick from <see cref="Sprites"/>; anything else is empty.</summary>
     [Authored] public string Cells { get; set; } = "";
 
+    /// <summary>The tiles that the cells pick from.</summary>
     [Authored] public List<Sprite> Sprites { get; set; } = [];
+
+    /// <summary>The width and height of a cell.</summary>
     [Authored] public double CellSize { get; set; } = 1;
 
     /// <summary>The tint at the grid's bottom edge, fading out over <see cref="ShadeHeight"/> above it.</summary>
     [Authored] public Color Shade { get; set; } = Color.White;
 
+    /// <summary>How far above the grid's bottom edge its shade fades out.</summary>
     [Authored] public double ShadeHeight { get; set; } = 1;
 
     internal override Rect? WorldBounds => Object.ToWorld.Apply(Grid.Grown(CellSize));

@@ -14,6 +14,7 @@ public sealed class TrailRenderer : Renderer
     /// <summary>Its y axis runs across the ribbon.</summary>
     [Authored] public required Sprite Sprite { get; set; }
 
+    /// <summary>The trail's width at its head.</summary>
     [Authored] public double Width { get; set; } = 0.1;
 
     /// <summary>Game time that a point of the ribbon lasts.</summary>

@@ -13,6 +13,7 @@ public abstract class Collider : Component
     [Authored]
     public Vec2 Size { get; set => (field, _shapeVersion) = (value, null); } = Vec2.One;
 
+    /// <summary>Where the middle of the shape lies from the object's origin.</summary>
     [Authored]
     public Vec2 Offset { get; set => (field, _shapeVersion) = (value, null); }
 

@@ -5,6 +5,7 @@ public abstract class Element : Component, ITinted
 {
     private protected Element() { }
 
+    /// <summary>The tint.</summary>
     [Authored] public Color Color { get; set; } = Color.White;
 
     /// <summary>Presses on the rectangle end here, even where nothing shows, instead of reaching what lies behind.</summary>

@@ -8,11 +8,13 @@ public class Image : Element
     /// <summary>A radial fill is a fan of wedges, each from the middle of an edge to a corner or back.</summary>
     private const double WedgeDegrees = 45;
 
+    /// <summary>What it shows.</summary>
     [Authored] public Sprite? Sprite { get; set; }
 
     /// <summary>Fits the sprite into the middle of the rectangle instead of stretching it.</summary>
     [Authored] public bool KeepAspect { get; set; }
 
+    /// <summary>How a share of the picture is shown: not at all, from the left, or round like a clock.</summary>
     [Authored] public ImageFill Fill { get; set; }
 
     /// <summary>The share that a fill shows, from 0 to 1.</summary>

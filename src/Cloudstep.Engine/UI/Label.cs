@@ -22,6 +22,7 @@ public sealed class Label : Element
 
     internal event Action? TextChanged;
 
+    /// <summary>What it says.</summary>
     [Authored]
     public string Text
     {
@@ -33,7 +34,10 @@ public sealed class Label : Element
         }
     }
 
+    /// <summary>The size of the letters.</summary>
     [Authored] public double Size { get; set; } = 24;
+
+    /// <summary>Where the lines stand between the edges.</summary>
     [Authored] public HorizontalAlign Align { get; set; } = HorizontalAlign.Center;
 
     /// <summary>Breaks lines at the rectangle's width, if it has one.</summary>
@@ -48,6 +52,7 @@ public sealed class Label : Element
     /// <summary>Thickens the strokes by this share of the size on each side; 0.02 reads as bold.</summary>
     [Authored] public float Weight { get; set; }
 
+    /// <summary>The colour of the outline round each letter.</summary>
     [Authored] public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>In canvas units; 0 draws no outline.</summary>

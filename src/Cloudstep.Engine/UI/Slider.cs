@@ -6,6 +6,7 @@ public sealed class Slider : Control
     /// <summary>Raised by the pointer, and by code that sets another value.</summary>
     public event Action<float>? Changed;
 
+    /// <summary>The value of a full bar.</summary>
     [Authored]
     public float MaxValue
     {

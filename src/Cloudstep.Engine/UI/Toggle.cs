@@ -5,6 +5,7 @@ public sealed class Toggle : Control
     /// <summary>Raised by a click, and by code that sets another value.</summary>
     public event Action<bool>? Changed;
 
+    /// <summary>Whether it is ticked.</summary>
     [Authored]
     public bool IsOn
     {

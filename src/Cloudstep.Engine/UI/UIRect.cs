@@ -25,9 +25,10 @@ public sealed class UIRect : Component, IAnchor
         }
     }
 
-    /// <summary>In shares of the parent's rectangle, from its lower left corner.</summary>
+    /// <summary>Where the lower left corner is anchored, in shares of the parent's rectangle from its lower left corner.</summary>
     [Authored] public Vec2 AnchorMin { get; set => Reshape(ref field, value); } = Middle;
 
+    /// <summary>Where the upper right corner is anchored, in the same shares.</summary>
     [Authored] public Vec2 AnchorMax { get; set => Reshape(ref field, value); } = Middle;
 
     /// <summary>Where in the rectangle the object's origin lies, in shares of it.</summary>

@@ -1,8 +1,11 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+
 namespace Cloudstep.Tools.Checks;
 
 /// <summary>
 /// The committed reference of what content may set is the one that the code makes, and each authored field has a summary
-/// of its own for the authors who read it there.
+/// of its own for the authors who read it there. A field's fault is told at its line in the code.
 /// </summary>
 internal sealed class FieldCheck : IContentCheck
 {
@@ -10,11 +13,19 @@ internal sealed class FieldCheck : IContentCheck
 
     public void Run(ContentLibrary content)
     {
-        var docs = Path.Join(content.Folder.Path, "..", "docs");
+        var root = Path.Join(content.Folder.Path, "..");
+        var docs = Path.Join(root, "docs");
         if (!Directory.Exists(docs))
             return;
 
         var reference = FieldReference.Of(content.Types);
+        var sources = new Sources(Path.Join(root, "src"));
+        foreach (var (member, fault) in reference.Faults)
+        {
+            var owner = member.DeclaringType!.Name.Split('`')[0];
+            content.Report(sources.PlaceOf(member) ?? new Place("(unknown)", 0), $"{owner}.{member.Name} {fault}");
+        }
+
         var file = Path.Join(docs, FieldReference.FileName);
         var place = new Place($"../docs/{FieldReference.FileName}", 1);
         if (!File.Exists(file))
@@ -28,5 +39,27 @@ internal sealed class FieldCheck : IContentCheck
         var differs = written.Zip(made).TakeWhile(lines => lines.First == lines.Second).Count();
         if (differs < Math.Max(written.Length, made.Length))
             content.Report(place with { Line = differs + 1 }, $"is behind the code: {Advice}");
+    }
+
+    /// <summary>The game's and the engine's code, read to tell where a field is declared.</summary>
+    private sealed class Sources(string folder)
+    {
+        private readonly List<(string File, string[] Lines)> _files = Directory.Exists(folder)
+            ? [.. Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories).Select(file => (file, File.ReadAllLines(file)))]
+            : [];
+
+        public Place? PlaceOf(MemberInfo member)
+        {
+            var owner = new Regex($@"\b(class|record) {member.DeclaringType!.Name.Split('`')[0]}\b");
+            var declaration = new Regex($@"^\s*(\[.*\]\s*)?public\b[^(=]*\b{member.Name}\s*(=|;|,|{{|$)");
+            foreach (var (file, lines) in _files.Where(source => source.Lines.Any(owner.IsMatch)))
+            {
+                var index = Array.FindIndex(lines, declaration.IsMatch);
+                if (index >= 0)
+                    return new Place(Path.GetRelativePath(Path.Join(folder, "..", "content"), file).Replace('\\', '/'), index + 1);
+            }
+
+            return null;
+        }
     }
 }

@@ -49,7 +49,7 @@ internal sealed partial class FieldReference
         List<Type> inside = [];
         for (var i = 0; i < values.Count; i++)
         {
-            if (written.Contains(values[i]) || inside.Contains(values[i]))
+            if (written.Contains(values[i]) || inside.Exists(type => Definition(type) == Definition(values[i])))
                 continue;
             inside.Add(values[i]);
             values.AddRange(Declared(values[i]).Select(member => Inner(member.Type)).OfType<Type>());
@@ -111,28 +111,32 @@ internal sealed partial class FieldReference
         _text.Append(CultureInfo.InvariantCulture, $"\n## {heading}\n");
         foreach (var type in classes)
         {
-            _text.Append(CultureInfo.InvariantCulture, $"\n### {NameOf(type)}\n\n");
+            List<string> about = [];
             if (Summary(type) is { } summary)
-                _text.Append(summary).Append(' ');
+                about.Add(summary);
             if (!named.Contains(type))
-                _text.Append("Not named itself: these fields come with the classes that build on it. ");
+                about.Add("Not named itself: these fields come with the classes that build on it.");
             if (Lineage(type).Skip(1).FirstOrDefault(basis => Declared(basis).Any()) is { } basis)
-                _text.Append(CultureInfo.InvariantCulture, $"Also has the fields of [{NameOf(basis)}](#{Anchor(basis)}).");
+                about.Add($"Also has the fields of [{NameOf(basis)}](#{Anchor(basis)}).");
 
             var members = Declared(type).ToList();
-            _text.Append(members.Count == 0 ? "\n" : "\n\n| field | type | default | |\n|---|---|---|---|\n");
+            _text.Append(CultureInfo.InvariantCulture, $"\n### {NameOf(type)}\n");
+            if (about.Count > 0)
+                _text.Append('\n').AppendJoin(' ', about).Append('\n');
+            if (members.Count > 0)
+                _text.Append("\n| field | type | default | meaning |\n|---|---|---|---|\n");
             var sample = DefaultsOf(type, named);
             foreach (var member in members)
             {
-                var about = Summary(member.Info);
-                if (about is null)
+                var meaning = Summary(member.Info);
+                if (meaning is null)
                     _faults.Add((member.Info, "has no summary for content authors"));
-                else if (members.Any(other => other != member && Summary(other.Info) == about))
+                else if (members.Any(other => other != member && Summary(other.Info) == meaning))
                     _faults.Add((member.Info, "shares its summary with another field: give each its own"));
 
                 var value = member.IsRequired ? "required" : DefaultOf(member, sample);
                 _text.Append(CultureInfo.InvariantCulture,
-                    $"| `{member.Key}` | {Escape(TypeOf(member.Type))} | {Escape(value)} | {Escape(about ?? "")} |\n");
+                    $"| `{member.Key}` | {Escape(TypeOf(member))} | {Escape(value)} | {Escape(meaning ?? "")} |\n");
             }
         }
     }
@@ -162,6 +166,15 @@ internal sealed partial class FieldReference
     private static string NameOf(Type type) => type.IsGenericType ? type.Name[..type.Name.IndexOf('`')] : type.Name;
 
     private static string Anchor(Type type) => NameOf(type).ToLowerInvariant();
+
+    /// <summary>A value of a generic class is of the kind that the field holding it names.</summary>
+    private static string TypeOf(AuthoredMember member)
+    {
+        var declared = Definition(member.Info.DeclaringType!).GetMember(member.Name)[0];
+        var type = declared is FieldInfo field ? field.FieldType : ((PropertyInfo)declared).PropertyType;
+        const string Held = "the kind that the field holding it names";
+        return type.IsGenericParameter ? Held : type.ContainsGenericParameters ? $"list of {Held}" : TypeOf(member.Type);
+    }
 
     private static string TypeOf(Type type)
     {

@@ -7,7 +7,10 @@ public abstract class TimedStep : FeedbackStep
 
     private protected TimedStep() { }
 
+    /// <summary>Seconds that the step takes.</summary>
     [Authored] public float Seconds { get; set; } = 0.2f;
+
+    /// <summary>How the change speeds up and slows down over those seconds.</summary>
     [Authored] public Ease Ease { get; set; }
 
     public override float PlayTime

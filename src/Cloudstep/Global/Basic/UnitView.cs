@@ -8,8 +8,13 @@ public class UnitView : Script, IGameUser
     /// <summary>Seconds that a monster or a turret flashes when it is hit.</summary>
     protected const float HIT_FLASH_DURATION = 1;
 
+    /// <summary>The picture's shader, which a hit flashes.</summary>
     [Authored] public OmnixShaderCom? omnixShaderCom;
+
+    /// <summary>The unit's side; a unit does not hurt its own side.</summary>
     [Authored] public EUnitType unitType;
+
+    /// <summary>Whether anything can hurt it.</summary>
     [Authored] public bool canBeAttacked;
 
     private AttributeSetCom? _attributeSetCom;

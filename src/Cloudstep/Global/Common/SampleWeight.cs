@@ -4,6 +4,9 @@ namespace Cloudstep;
 [Authored]
 public sealed class SampleWeight<T>
 {
+    /// <summary>What may be drawn.</summary>
     [Shorthand] public required T value;
+
+    /// <summary>How likely it is against the others' weights.</summary>
     public float weight = 1;
 }

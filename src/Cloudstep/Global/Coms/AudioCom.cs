@@ -4,6 +4,7 @@ namespace Cloudstep;
 [Authored]
 public sealed class AudioCom : Script
 {
+    /// <summary>The sound source of this object that the effects channel takes.</summary>
     public AudioSource? audioSource;
 
     protected override void OnEnable()

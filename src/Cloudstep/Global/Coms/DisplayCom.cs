@@ -4,6 +4,7 @@ namespace Cloudstep;
 [Authored]
 public sealed class DisplayCom : Script
 {
+    /// <summary>Self shows this object or not by its own chance; List shows some of a list.</summary>
     public EDisplayType displayType;
 
     /// <summary>The chance that this object itself stays.</summary>
@@ -12,6 +13,7 @@ public sealed class DisplayCom : Script
     /// <summary><see cref="count"/> of these are shown.</summary>
     public SampleList<SceneObject> list = new();
 
+    /// <summary>How many of the list are shown.</summary>
     public int count = 1;
 
     public void Process()

@@ -34,34 +34,73 @@ public sealed class OmnixShaderCom : Script
     /// <summary>Works on a copy of a material that the renderer already has.</summary>
     public bool isNewMaterial;
 
+    /// <summary>The opacity of the whole picture.</summary>
     public float GeneralAlpha = 1;
 
+    /// <summary>Tints the picture with a gradient.</summary>
     public bool GRADIENT_AND_RADIAL_GRADIENT;
+
+    /// <summary>Makes the gradient run out from the middle instead of across.</summary>
     public bool RadialGradient;
 
     /// <summary>Also writes the two right-hand colours and the y boost.</summary>
     public bool ColorGradient2;
 
+    /// <summary>How much of the gradient shows, from 0 to 1.</summary>
     public float GradientBlend = 1;
+
+    /// <summary>The gradient's colour at the upper left.</summary>
     public Color TopColor = Color.White;
+
+    /// <summary>The gradient's colour at the upper right.</summary>
     public Color TopColor2 = Color.White;
+
+    /// <summary>The gradient's colour at the lower left.</summary>
     public Color BotColor = Color.White;
+
+    /// <summary>The gradient's colour at the lower right.</summary>
     public Color BotColor2 = Color.White;
+
+    /// <summary>How far the gradient is pushed along x.</summary>
     public float BoostXAxis = 1.2f;
+
+    /// <summary>How far the gradient is pushed along y.</summary>
     public float BoostYAxis = 1.2f;
 
+    /// <summary>Lets the picture flash a colour, as when a unit is hit.</summary>
     public bool HIT_EFFECT;
+
+    /// <summary>The colour of the flash.</summary>
     public Color HitEffectColor = new(1, 0, 0);
+
+    /// <summary>How bright the flash glows.</summary>
     public float GlowIntensity = 1;
+
+    /// <summary>How much of the flash shows, from 0 to 1; a hit drives it.</summary>
     public float HitEffectBlend;
 
+    /// <summary>Draws the picture as a striped hologram.</summary>
     public bool HOLOGRAM;
+
+    /// <summary>How many stripes cross the picture.</summary>
     public float StripesAmount = 0.1f;
+
+    /// <summary>The share of the picture that the stripes leave as it was.</summary>
     public float UnchangedAmount;
+
+    /// <summary>How fast the stripes roll.</summary>
     public float StripesSpeed = 4.5f;
+
+    /// <summary>The hologram's opacity between stripes.</summary>
     public float MinAlpha = 0.1f;
+
+    /// <summary>The hologram's opacity on a stripe.</summary>
     public float MaxAlpha = 0.75f;
+
+    /// <summary>The colour of the stripes.</summary>
     public Color StripeColor = Color.Black;
+
+    /// <summary>How much of the hologram shows, from 0 to 1.</summary>
     public float HologramBlend = 1;
 
     private Material? _material;

@@ -5,9 +5,16 @@ namespace Cloudstep;
 /// <summary>Moves an object between two others along a curve, in physics steps: what a moving platform is made of.</summary>
 public sealed class MoveToFeedback : FeedbackStep
 {
+    /// <summary>The object that moves.</summary>
     public SceneObject? Target;
+
+    /// <summary>The object at whose place it starts.</summary>
     public SceneObject? From;
+
+    /// <summary>The object at whose place it ends.</summary>
     public SceneObject? To;
+
+    /// <summary>Seconds that the move takes.</summary>
     public float AnimatePositionDuration = 0.2f;
 
     /// <summary>The share of the way at each share of the time: out and back, unless authored.</summary>

@@ -8,11 +8,22 @@ public sealed class PlayAudioFeedback : FeedbackStep
     /// <summary>Picks from <see cref="randomClips"/> instead of playing <see cref="clip"/>.</summary>
     public bool isRandom;
 
+    /// <summary>Clips of which one is drawn for each play.</summary>
     public SampleList<AudioClip> randomClips = new();
+
+    /// <summary>The clip, where none is drawn.</summary>
     [Shorthand] public AudioClip? clip;
+
+    /// <summary>Plays it again and again, on the music, voice and effects channels.</summary>
     public bool isLoop;
+
+    /// <summary>The playback speed, on the same channels.</summary>
     public float speed = 1;
+
+    /// <summary>Plays it over what the source plays already, on the effects and world channels.</summary>
     public bool isOneShot = true;
+
+    /// <summary>The channel: music, a single voice, overlapping effects, or the world's sounds.</summary>
     public EPlayTarget playTarget = EPlayTarget.Multiple;
 
     /// <summary>Where a world sound is heard from; the step's own object unless given.</summary>

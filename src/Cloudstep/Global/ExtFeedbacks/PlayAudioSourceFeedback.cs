@@ -2,6 +2,7 @@ namespace Cloudstep;
 
 public sealed class PlayAudioSourceFeedback : FeedbackStep
 {
+    /// <summary>The source that it plays.</summary>
     [Shorthand] public AudioSource? audioSource;
 
     protected override void OnPlay() => audioSource?.Play();

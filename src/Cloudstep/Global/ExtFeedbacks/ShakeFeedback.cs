@@ -3,7 +3,10 @@ namespace Cloudstep;
 /// <summary>Runs an object clockwise round a circle about its place, in physics steps.</summary>
 public sealed class ShakeFeedback : FeedbackStep
 {
+    /// <summary>The object that shakes.</summary>
     public SceneObject? Target;
+
+    /// <summary>Seconds that the shake lasts.</summary>
     public float ShakeDuration = 0.5f;
 
     /// <summary>The circle's radius.</summary>

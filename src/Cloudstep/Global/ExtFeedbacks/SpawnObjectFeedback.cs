@@ -6,13 +6,19 @@ public sealed class SpawnObjectFeedback : FeedbackStep, IGameUser
     /// <summary>The spawned object faces the way that this one's x scale does.</summary>
     public SceneObject? followForward;
 
+    /// <summary>What it places.</summary>
     public required SceneObject template;
 
     /// <summary>Turned with the step's object.</summary>
     public Vec2 offset;
 
+    /// <summary>Degrees added to the step's own turn.</summary>
     public float angle;
+
+    /// <summary>Gives what it placed back to its pool after its life time.</summary>
     public bool hasLifeTime;
+
+    /// <summary>Seconds that what it placed stays.</summary>
     public float lifeTime = 1;
 
     /// <summary>Uses the template's global pool instead of one that goes with the owner.</summary>

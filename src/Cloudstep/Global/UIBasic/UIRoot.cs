@@ -4,6 +4,9 @@ namespace Cloudstep;
 [Authored]
 public sealed class UIRoot : Script
 {
+    /// <summary>Where the windows hang.</summary>
     public required UIRect window;
+
+    /// <summary>A full-screen layer beside the windows, which no code fills yet.</summary>
     public UIRect? HUD;
 }

@@ -6,8 +6,13 @@ namespace Cloudstep;
 [Authored]
 public class UIButton : UIView, IPointerHandler
 {
+    /// <summary>The sound of a press.</summary>
     public AudioClip? downClip;
+
+    /// <summary>Played when it is pressed.</summary>
     public FeedbackPlayer? downFeedbacks;
+
+    /// <summary>Played when it is let go.</summary>
     public FeedbackPlayer? upFeedbacks;
 
     private bool _isDown;

@@ -6,12 +6,16 @@ namespace Cloudstep;
 [Authored]
 public sealed class UIText : UIView
 {
+    /// <summary>Types the text letter by letter; otherwise it is all there at once.</summary>
     public bool isTyping = true;
+
+    /// <summary>Seconds of game time from one letter to the next.</summary>
     public float typingSpace = 0.1f;
 
     /// <summary>Breaks the line after every <see cref="maxCharsPerLine"/> characters, also in mid-word.</summary>
     public bool needAddLine = true;
 
+    /// <summary>Letters a line, where it breaks the lines itself.</summary>
     public int maxCharsPerLine = 6;
 
     private Label? _inner;

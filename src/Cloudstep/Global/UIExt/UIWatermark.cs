@@ -7,6 +7,7 @@ public sealed class UIWatermark : Script
     /// <summary>Canvas units a second.</summary>
     public float speed = 200;
 
+    /// <summary>The element that drifts.</summary>
     public required UIRect target;
 
     private Vec2 direction;

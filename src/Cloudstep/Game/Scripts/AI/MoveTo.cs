@@ -6,6 +6,7 @@ namespace Cloudstep;
 /// </summary>
 public sealed class MoveTo : TreeTask
 {
+    /// <summary>Where the monster heads, from where it stands.</summary>
     [Shorthand] public Vec2 offset;
 
     private AIMovementCom _movement = null!;

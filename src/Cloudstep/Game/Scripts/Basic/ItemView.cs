@@ -9,7 +9,10 @@ public class ItemView : UnitView, IPoolObject
     /// <summary>Shown while a magnet draws the item.</summary>
     public required SceneObject flyingTrail;
 
+    /// <summary>Played when the pick-up is placed.</summary>
     public FeedbackPlayer? spawnFeedbacks;
+
+    /// <summary>Played when the character takes it.</summary>
     public FeedbackPlayer? triggerFeedbacks;
 
     private bool _isPicked;

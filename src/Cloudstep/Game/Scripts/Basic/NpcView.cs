@@ -4,10 +4,19 @@ namespace Cloudstep;
 [Authored]
 public abstract class NpcView : UnitView
 {
+    /// <summary>The offer's picture.</summary>
     public SpriteRenderer? render;
+
+    /// <summary>Played when the character enters what it offers, or equips it.</summary>
     public FeedbackPlayer? useFeedbacks;
+
+    /// <summary>Played when the offer is bought.</summary>
     public FeedbackPlayer? buyFeedbacks;
+
+    /// <summary>Played when it cannot be bought yet.</summary>
     public FeedbackPlayer? buyFailFeedbacks;
+
+    /// <summary>The offer's speech bubble.</summary>
     public DialogCom? dialogCom;
 
     private Color _color;

@@ -3,11 +3,18 @@ namespace Cloudstep;
 /// <summary>A shot. Its shooter takes it from a pool, sets its side and its flight, and fires it.</summary>
 public class ProjectileView : UnitView, IPoolObject
 {
+    /// <summary>How fast it flies, in units a second; a turret or sword sets its own.</summary>
     [Authored] public float moveSpeed = 3;
     public float damage = 1;
     public Vec2 direction = Vec2.Left;
+
+    /// <summary>Played when it is fired.</summary>
     [Authored] public FeedbackPlayer? onFireFeedbacks;
+
+    /// <summary>Played when it stops.</summary>
     [Authored] public FeedbackPlayer? onStopFeedbacks;
+
+    /// <summary>Played when it hits.</summary>
     [Authored] public FeedbackPlayer? onHitFeedbacks;
 
     private Body? _body;

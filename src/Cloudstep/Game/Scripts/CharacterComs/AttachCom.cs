@@ -4,6 +4,7 @@ namespace Cloudstep;
 [Authored]
 public sealed class AttachCom : Script
 {
+    /// <summary>The named places, each with the object that things hang from.</summary>
     public List<Attach> attaches = [];
 
     private Dictionary<EAttach, SceneObject> _attaches = [];

@@ -10,6 +10,7 @@ public sealed class CheckUnitCom : Script, IGameUser
     /// <summary>Real seconds of the slow motion.</summary>
     public float duration = 1;
 
+    /// <summary>The time scale of the slow motion over a landing.</summary>
     public float timeScale = 0.5f;
 
     /// <summary>What can be stood on, and so hides a unit below it.</summary>
@@ -18,7 +19,10 @@ public sealed class CheckUnitCom : Script, IGameUser
     /// <summary>The units worth landing on.</summary>
     public LayerMask hitMask;
 
+    /// <summary>The line from the falling character to what she would land on.</summary>
     public required LineRenderer line;
+
+    /// <summary>The marker on what she would land on.</summary>
     public required SceneObject target;
 
     private MovementCom? _movement;

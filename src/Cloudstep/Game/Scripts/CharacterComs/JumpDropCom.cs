@@ -4,6 +4,7 @@ namespace Cloudstep;
 [Authored]
 public sealed class JumpDropCom : PopUpCom
 {
+    /// <summary>The picture of what was dropped.</summary>
     public required Image imgIcon;
 
     public void Play(Sprite? icon, int num, Action? onKill)

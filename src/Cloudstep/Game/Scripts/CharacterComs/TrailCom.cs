@@ -3,9 +3,16 @@ namespace Cloudstep;
 /// <summary>Leaves fading afterimages of the character while switched on.</summary>
 public sealed class TrailCom : Script, IGameUser
 {
+    /// <summary>The picture that the afterimages copy.</summary>
     public required SpriteRenderer originalRenderer;
+
+    /// <summary>One afterimage: an object with a sprite renderer, tinted as it is to look.</summary>
     public required SceneObject trailTemplate;
+
+    /// <summary>Seconds between afterimages.</summary>
     [Authored] public float spawnInterval = 0.1f;
+
+    /// <summary>Seconds that an afterimage takes to fade out.</summary>
     [Authored] public float fadeDuration = 1;
     public bool isGenerate;
 

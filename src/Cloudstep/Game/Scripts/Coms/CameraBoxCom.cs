@@ -7,6 +7,7 @@ namespace Cloudstep;
 [Authored]
 public sealed class CameraBoxCom : Script, IGameUser
 {
+    /// <summary>The band of clouds that this view's clouds drift in.</summary>
     public required CouldBoxCom couldBox;
 
     private BoxCollider? _collider;

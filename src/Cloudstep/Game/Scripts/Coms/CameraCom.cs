@@ -7,9 +7,16 @@ public sealed class CameraCom : Script, IGameUser
     /// <summary>Rockets start up to a third of the view's width to either side of its middle.</summary>
     private const float SPREAD_DIVISOR = 3;
 
+    /// <summary>Played with the black-out, and stopped when it goes.</summary>
     public FeedbackPlayer? onShowBlackFeedbacks;
+
+    /// <summary>The black overlay that covers the view.</summary>
     public required SceneObject black;
+
+    /// <summary>The rockets of the firework show, each with a FireworkCom; one is drawn for each launch.</summary>
     public List<SceneObject> fireworkTemplates = [];
+
+    /// <summary>The burst sounds, one drawn for each rocket.</summary>
     public List<AudioClip> fireworkExplodeClips = [];
 
     /// <summary>Seconds from one rocket to the next.</summary>
@@ -18,11 +25,22 @@ public sealed class CameraCom : Script, IGameUser
     /// <summary>Seconds until a rocket goes back to its pool.</summary>
     public float lifeTime = 10;
 
+    /// <summary>The slowest that a rocket rises, in units a second.</summary>
     public float minFireSpeed = 1;
+
+    /// <summary>The fastest that a rocket rises, in units a second.</summary>
     public float maxFireSpeed = 2;
+
+    /// <summary>The shortest time a rocket rises before it bursts, in seconds.</summary>
     public float minFireTime = 1;
+
+    /// <summary>The longest time a rocket rises before it bursts, in seconds.</summary>
     public float maxFireTime = 2;
+
+    /// <summary>The smallest scale of a rocket.</summary>
     public float minScale = 0.5f;
+
+    /// <summary>The largest scale of a rocket.</summary>
     public float maxScale = 1.5f;
 
     private readonly Dictionary<GameObjectPool, List<SceneObject>> _instances = [];

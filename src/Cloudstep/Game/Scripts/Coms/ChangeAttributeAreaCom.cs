@@ -4,8 +4,13 @@ namespace Cloudstep;
 [Authored]
 public sealed class ChangeAttributeAreaCom : Script
 {
+    /// <summary>Played when anything enters the zone.</summary>
     public FeedbackPlayer? triggerEnterFeedbacks;
+
+    /// <summary>Played when anything leaves the zone.</summary>
     public FeedbackPlayer? triggerExitFeedbacks;
+
+    /// <summary>The buff that every unit inside gets: a wind or a gravity.</summary>
     public required BuffConfig def;
 
     protected override void OnTriggerEnter(Collider other)

@@ -7,13 +7,28 @@ public sealed class CouldBoxCom : Script
     /// <summary>The band reaches this share of <see cref="couldWidth"/> to each side.</summary>
     private const double REACH = 0.75;
 
+    /// <summary>The width of the band; clouds drift from 0.75 of it right of the middle to 0.75 of it left.</summary>
     public float couldWidth = 34.56f;
+
+    /// <summary>How many clouds the band holds.</summary>
     public int couldCount = 100;
+
+    /// <summary>How fast the clouds drift left, in local units a second.</summary>
     public float couldMoveSpeed = 0.2f;
+
+    /// <summary>The smallest scale of a cloud.</summary>
     public float couldMinScale = 1;
+
+    /// <summary>The largest scale of a cloud.</summary>
     public float couldMaxScale = 2;
+
+    /// <summary>A marker at the height of the lowest cloud.</summary>
     public required SceneObject couldSpawnMinY;
+
+    /// <summary>A marker at the height of the highest cloud.</summary>
     public required SceneObject couldSpawnMaxY;
+
+    /// <summary>The cloud templates, drawn by weight.</summary>
     public List<SampleWeight<SceneObject>> couldAssets = [];
 
     private readonly List<SceneObject> _couldObjects = [];

@@ -4,12 +4,16 @@ namespace Cloudstep;
 [Authored]
 public sealed class DialogCom : Script, IGameUser
 {
+    /// <summary>The bubble behind the text, sized to fit it.</summary>
     public required UIRect backgroundRect;
+
+    /// <summary>The typed text.</summary>
     public required UIText txtDialog;
 
     /// <summary>Plays the closing effect as soon as the typing ends.</summary>
     public bool isAutoClose = true;
 
+    /// <summary>Played as the bubble opens.</summary>
     public FeedbackPlayer? openFeedbacks;
 
     /// <summary>Expected to hide the bubble at its end.</summary>

@@ -4,13 +4,19 @@ namespace Cloudstep;
 [Authored]
 public sealed class FireworkCom : Script, IPoolObject
 {
+    /// <summary>Seconds that the rocket rises before it bursts; the show sets it for each launch.</summary>
     public float fireTime = 1;
+
+    /// <summary>How fast the rocket rises; the show sets it for each launch.</summary>
     public float fireSpeed = 1;
 
-    // What it looks like while rising, and when burst.
+    /// <summary>The rising rocket's look.</summary>
     public required SceneObject fire;
+
+    /// <summary>The burst's look.</summary>
     public required SceneObject explode;
 
+    /// <summary>The sound of the burst; the show sets it for each launch.</summary>
     public AudioClip? explodeClip;
 
     private double _fireTime;

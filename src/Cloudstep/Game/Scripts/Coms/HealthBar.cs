@@ -4,16 +4,28 @@ namespace Cloudstep;
 [Authored]
 public sealed class HealthBar : Script
 {
+    /// <summary>The label with the unit's name.</summary>
     public required Label txtName;
+
+    /// <summary>The label with the current and the greatest value.</summary>
     public required Label txtValue;
+
+    /// <summary>The bar itself.</summary>
     public required Slider bar;
+
+    /// <summary>Shows the name label with the rest.</summary>
     public bool displayName = true;
+
+    /// <summary>Shows the value label with the rest.</summary>
     public bool displayValue = true;
+
+    /// <summary>Shows the bar with the rest.</summary>
     public bool displayBar = true;
 
     /// <summary>Shows the bar only while it glides.</summary>
     public bool translateShow;
 
+    /// <summary>Seconds that the bar takes to glide to a new value.</summary>
     public float translateTime = 1;
 
     private float _translateSpeed;

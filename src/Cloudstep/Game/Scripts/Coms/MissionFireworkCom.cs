@@ -7,8 +7,13 @@ public sealed class MissionFireworkCom : Script
     /// <summary>Each sword flies at one to two times this.</summary>
     public float moveSpeed = 3.2f;
 
+    /// <summary>Seconds from one missile to the next.</summary>
     public float spawnTime = 0.05f;
+
+    /// <summary>The swords whose missiles it fires, one drawn for each launch.</summary>
     public List<FlyingSwordConfig> templateConfigs = [];
+
+    /// <summary>The unit that the missiles home in on.</summary>
     public required UnitView target;
 
     private double _lastSpawnTime;

@@ -4,7 +4,10 @@ namespace Cloudstep;
 [Authored]
 public sealed class SleepTintCom : Script
 {
+    /// <summary>The picture that is dimmed.</summary>
     public required SpriteRenderer picture;
+
+    /// <summary>The tint of the sleeping trap.</summary>
     public Color asleep = new(0.5f, 0.55f, 0.62f, 0.7f);
 
     // A switch made before its trap turns this off before it was ever on.

@@ -4,7 +4,10 @@ namespace Cloudstep;
 [Authored]
 public sealed class VanishEffectCom : Script, IGameUser
 {
+    /// <summary>What is left in its place.</summary>
     public required SceneObject template;
+
+    /// <summary>Seconds until what is left is gone.</summary>
     public float lifeTime = 1;
 
     protected override void OnDisable()

@@ -4,7 +4,10 @@ namespace Cloudstep;
 [Authored]
 public sealed class WorldTextCom : Script
 {
+    /// <summary>The label.</summary>
     public required Label txt;
+
+    /// <summary>The id of the language text that it shows; 0 for none.</summary>
     public int langId;
 
     public string Txt

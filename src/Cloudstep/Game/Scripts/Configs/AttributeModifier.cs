@@ -4,7 +4,12 @@ namespace Cloudstep;
 [Authored]
 public sealed class AttributeModifier
 {
+    /// <summary>The attribute that it changes.</summary>
     public EAttribute attribute;
+
+    /// <summary>Added to the attribute.</summary>
     public float add;
+
+    /// <summary>The attribute, with add, is multiplied by it: mind that it is 0 unless given.</summary>
     public float mul;
 }

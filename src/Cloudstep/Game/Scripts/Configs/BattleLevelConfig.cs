@@ -7,8 +7,13 @@ public sealed class BattleLevelConfig
     /// <summary>The band holds while fewer sections than this are behind the player, unless a lower band does.</summary>
     public int differentValue = 1;
 
+    /// <summary>The weight of drawing an easy part.</summary>
     public float initial = 1;
+
+    /// <summary>The weight of drawing a part of middle difficulty.</summary>
     public float medium = 0.3f;
+
+    /// <summary>The weight of drawing a hard part.</summary>
     public float high = 0.05f;
 
     private List<SampleWeight<ELevel>>? _weights;

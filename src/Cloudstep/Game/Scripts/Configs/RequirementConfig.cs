@@ -4,7 +4,10 @@ namespace Cloudstep;
 [Authored]
 public sealed class RequirementConfig
 {
+    /// <summary>The bests that must all be reached before it can be bought.</summary>
     public List<RequirementAreaConfig> needAreas = [];
+
+    /// <summary>Its price in diamonds, paid once.</summary>
     public int needDiamond;
 
     /// <summary>A note for authors.</summary>

@@ -4,6 +4,7 @@ namespace Cloudstep;
 [Authored]
 public sealed class ConfigManager : SceneSingleton<ConfigManager>
 {
+    /// <summary>The global record: speeds, scores, the home and the first character.</summary>
     public AGlobalConfig? global;
     public readonly ConfigSet<LanguageConfig> languageSet = new();
     public readonly ConfigSet<DropConfig> dropSet = new();

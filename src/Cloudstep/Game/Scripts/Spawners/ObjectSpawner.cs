@@ -3,7 +3,10 @@ namespace Cloudstep;
 /// <summary>Places copies of one template at stored positions: a line of coins, for instance.</summary>
 public sealed class ObjectSpawner : Script, ISpawner
 {
+    /// <summary>What is placed.</summary>
     public required SceneObject template;
+
+    /// <summary>Where the copies go, in the spawner's own space.</summary>
     [Authored] public List<Vec2> localPositions = [];
 
     /// <summary>The positions are stored. Without this nothing is placed.</summary>

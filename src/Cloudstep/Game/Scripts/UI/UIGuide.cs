@@ -8,12 +8,16 @@ public sealed class UIGuide : UIWindow<UIGuideData>, IGameUser
     /// <summary>Takes the presses while no finger is up.</summary>
     public required SceneObject UnclickView;
 
+    /// <summary>The finger and its ring.</summary>
     public required SceneObject FingerGroup;
+
+    /// <summary>The button under the finger, which takes the press.</summary>
     public required UIButton BtnFinger;
 
     /// <summary>The hint that names the finger's key.</summary>
     public required UIRect PCFingerGroup;
 
+    /// <summary>The words that name the finger's key.</summary>
     public required Label TxtPCFingerTips;
 
     private UIButton? _target;

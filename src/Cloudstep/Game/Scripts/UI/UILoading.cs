@@ -7,6 +7,7 @@ public sealed class UILoading : UIWindow<UILoadingData>
     private const int MOST_DOTS = 3;
     private const double DOT_SECONDS = 0.5;
 
+    /// <summary>The typed text of the loading window.</summary>
     public required UIText txtTips;
 
     private readonly Pause _dotInterval = Pause.For(DOT_SECONDS);

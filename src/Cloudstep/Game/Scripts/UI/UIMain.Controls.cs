@@ -3,23 +3,55 @@ namespace Cloudstep;
 // The buttons send option events; the keys and the tutorial's finger press the buttons.
 public sealed partial class UIMain
 {
+    /// <summary>Opens the help window.</summary>
     public required UIButton btnHelp;
+
+    /// <summary>Opens the settings.</summary>
     public required UIButton btnSetting;
+
+    /// <summary>Confirms at home: enters a world, buys or equips.</summary>
     public required UIButton btnHomeOk;
+
+    /// <summary>Confirms in a world: leaves a camp fire.</summary>
     public required UIButton btnWorldOk;
+
+    /// <summary>Walks left at home.</summary>
     public required UIButton btnMoveLeft;
+
+    /// <summary>Walks right at home.</summary>
     public required UIButton btnMoveRight;
+
+    /// <summary>Jumps.</summary>
     public required UIButton btnJump;
+
+    /// <summary>Drops.</summary>
     public required UIButton btnDown;
+
+    /// <summary>Dashes.</summary>
     public required UIButton btnDash;
+
+    /// <summary>Flies while it is held.</summary>
     public required UIButton btnAir;
+
+    /// <summary>Parries.</summary>
     public required UIButton btnBounce;
+
+    /// <summary>Slows time while it is held: the left one of two.</summary>
     public required UIButton btnTimeSlowLeft;
+
+    /// <summary>Slows time while it is held: the right one of two.</summary>
     public required UIButton btnTimeSlowRight;
 
+    /// <summary>Played when time slow starts.</summary>
     public FeedbackPlayer? timeSlowEnableFeedbacks;
+
+    /// <summary>Played when time slow ends.</summary>
     public FeedbackPlayer? timeSlowDisableFeedbacks;
+
+    /// <summary>Played when a flight is refused.</summary>
     public FeedbackPlayer? btnAirFailFeedbacks;
+
+    /// <summary>Played when a dash is refused.</summary>
     public FeedbackPlayer? btnDashFailFeedbacks;
 
     /// <summary>The character, unless it is resting at a camp fire or at the guide's end.</summary>

@@ -6,31 +6,64 @@ public sealed partial class UIMain : UIWindow<UIMainData>, IGameUser
 {
     private const string COUNT_FORMAT = "x{0}";
 
+    /// <summary>The music at home.</summary>
     public AudioClip? homeBGM;
+
+    /// <summary>The music in the worlds.</summary>
     public AudioClip? worldBGM;
 
     /// <summary>Played when the window opens.</summary>
     public FeedbackPlayer? MobileFeedbacks;
 
+    /// <summary>Played when the character comes home.</summary>
     public FeedbackPlayer? homeFeedbacks;
+
+    /// <summary>Played when the character enters a world.</summary>
     public FeedbackPlayer? worldFeedbacks;
+
+    /// <summary>Played when the character comes within reach of an offer.</summary>
     public FeedbackPlayer? enterNpcFeedbacks;
+
+    /// <summary>Played when she leaves its reach.</summary>
     public FeedbackPlayer? exitNpcFeedbacks;
 
-    // Running, waiting at a camp fire, and at the end of the guide.
+    /// <summary>Played when she runs on from a flag.</summary>
     public FeedbackPlayer? worldRunningFeedbacks;
+
+    /// <summary>Played when she rests at a camp fire.</summary>
     public FeedbackPlayer? worldWaitingFeedbacks;
+
+    /// <summary>Played when the guide ends and she may go home.</summary>
     public FeedbackPlayer? returnHomeFeedbacks;
 
+    /// <summary>The frames drawn in the last second.</summary>
     public required Label txtFPS;
+
+    /// <summary>The diamonds, at home.</summary>
     public required Label txtHomeDiamondValue;
+
+    /// <summary>The diamonds, in a world.</summary>
     public required Label txtWorldDiamondValue;
+
+    /// <summary>The coins of this run.</summary>
     public required Label txtCoinValue;
+
+    /// <summary>The character's health.</summary>
     public required Label txtHealthValue;
+
+    /// <summary>The character's extra health.</summary>
     public required Label txtExtHealthValue;
+
+    /// <summary>The best score in this kind of world.</summary>
     public required Label txtHistoryScoreValue;
+
+    /// <summary>The longest distance in this kind of world.</summary>
     public required Label txtHistoryDistanceValue;
+
+    /// <summary>The score of this run.</summary>
     public required Label txtScoreValue;
+
+    /// <summary>The distance of this run.</summary>
     public required Label txtDistanceValue;
 
     private int _totalFPS;

@@ -4,18 +4,34 @@ namespace Cloudstep;
 [Authored]
 public sealed class UIResult : UIWindow<UIResultData>, IGameUser
 {
+    /// <summary>The run's score.</summary>
     public required Label txtScoreValue;
+
+    /// <summary>The mark of a new best score.</summary>
     public required Label txtScoreNew;
+
+    /// <summary>The run's distance.</summary>
     public required Label txtDistanceValue;
+
+    /// <summary>The mark of a new longest distance.</summary>
     public required Label txtDistanceNew;
+
+    /// <summary>The monsters defeated in the run.</summary>
     public required Label txtKillValue;
+
+    /// <summary>The coins of the run.</summary>
     public required Label txtCoinValue;
+
+    /// <summary>The diamonds that the run earned.</summary>
     public required Label txtDiamondValue;
+
+    /// <summary>Goes home.</summary>
     public required UIButton btnHome;
 
     /// <summary>Continues the run.</summary>
     public required UIButton btnAdv;
 
+    /// <summary>Played as the window opens.</summary>
     public FeedbackPlayer? onShowFeedbacks;
 
     protected override void OnOpen()

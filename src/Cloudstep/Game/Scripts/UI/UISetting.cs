@@ -3,15 +3,25 @@ namespace Cloudstep;
 [Authored]
 public sealed class UISetting : UIPausingWindow<UISettingData>
 {
+    /// <summary>The music's volume.</summary>
     public required Slider sliderBGM;
+
+    /// <summary>The effects' volume.</summary>
     public required Slider sliderSfx;
+
+    /// <summary>Plays in English instead of Chinese.</summary>
     public required Toggle toggleEnglish;
+
+    /// <summary>Turns the landing assist on.</summary>
     public required Toggle toggleHelp;
+
+    /// <summary>Starts the world again.</summary>
     public required UIButton btnRestart;
 
     /// <summary>Gives the run up.</summary>
     public required UIButton btnResult;
 
+    /// <summary>Goes home.</summary>
     public required UIButton btnHome;
 
     public void Restart()

@@ -4,6 +4,7 @@ namespace Cloudstep;
 [Authored]
 public sealed class UILangCom : Script
 {
+    /// <summary>The id of the text that the label shows.</summary>
     public int langId;
 
     protected override void OnCreate()

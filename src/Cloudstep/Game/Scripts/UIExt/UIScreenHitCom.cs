@@ -6,8 +6,10 @@ public sealed class UIScreenHitCom : UIView
 {
     private const float HALF_PULSE = 0.25f;
 
-    // The gradient's x boost at rest, and at the peak of a pulse.
+    /// <summary>How far the red gradient is pushed along x at rest, and at the end of a pulse.</summary>
     public float begin = 1.8f;
+
+    /// <summary>How far the red gradient is pushed along x at the peak of a pulse.</summary>
     public float end = 2;
 
     private OmnixShaderCom? _shader;

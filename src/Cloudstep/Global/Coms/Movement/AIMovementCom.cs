@@ -4,6 +4,7 @@ namespace Cloudstep;
 [Authored]
 public sealed class AIMovementCom : MovementCom
 {
+    /// <summary>Steering speed towards a patrol point, in units a second.</summary>
     public float moveSpeed = 1;
 
     private bool _needMoveToDestination;

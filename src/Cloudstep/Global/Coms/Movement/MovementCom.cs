@@ -18,10 +18,17 @@ public partial class MovementCom : Script
     /// <summary>Added to the unit's own velocity: the wind.</summary>
     public Vec2 otherVelocity;
 
+    /// <summary>Flies: no gravity, and no ground to stand on.</summary>
     [Authored] public bool isFlying;
     public float gravityScale = 1;
+
+    /// <summary>The layers of solid ground.</summary>
     [Authored] public LayerMask checkGroundLayer;
+
+    /// <summary>The layers of platforms.</summary>
     [Authored] public LayerMask checkPlatformLayer;
+
+    /// <summary>The layers of walls.</summary>
     [Authored] public LayerMask checkObstacleLayer;
 
     /// <summary>The thickness of the cast boxes.</summary>

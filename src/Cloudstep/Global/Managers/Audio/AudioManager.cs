@@ -4,14 +4,31 @@ namespace Cloudstep;
 [Authored]
 public sealed partial class AudioManager : SceneSingleton<AudioManager>
 {
+    /// <summary>Whether every channel starts muted.</summary>
     public bool MuteDefault;
+
+    /// <summary>The music channel's priority; 0 is the most important.</summary>
     public int BackgroundPriorityDefault;
+
+    /// <summary>The single voice's priority.</summary>
     public int SinglePriorityDefault = 10;
+
+    /// <summary>The priority of overlapping effects.</summary>
     public int MultiplePriorityDefault = 20;
+
+    /// <summary>The priority of sounds attached to scene objects.</summary>
     public int WorldPriorityDefault = 30;
+
+    /// <summary>The music's volume before the player sets one.</summary>
     public float BackgroundVolumeDefault = 0.6f;
+
+    /// <summary>The single voice's volume before the player sets one.</summary>
     public float SingleVolumeDefault = 1;
+
+    /// <summary>The overlapping effects' volume before the player sets one.</summary>
     public float MultipleVolumeDefault = 1;
+
+    /// <summary>The volume of sounds attached to scene objects, before the player sets one.</summary>
     public float WorldVolumeDefault = 1;
 
     private readonly List<AudioSource> _multipleAudios = [];

@@ -15,37 +15,85 @@ public sealed partial class CharacterView : UnitView
 
     private const float FALL_DAMAGE = 1;
 
+    /// <summary>Takes the animation controller of the character's record.</summary>
     public required Animator animator;
+
+    /// <summary>The character's speech bubble, which the world parts open and close.</summary>
     public required DialogCom dialogCom;
+
+    /// <summary>The red flash over the whole screen when she is hit.</summary>
     public required SceneObject uiScreenHit;
+
+    /// <summary>The pop-up that shows the damage she takes.</summary>
     public required SceneObject damageJumpText;
+
+    /// <summary>The pop-up for a perfect dodge, when a dash passes through a monster.</summary>
     public required SceneObject dashJumpText;
+
+    /// <summary>The pop-up that shows what she picks up.</summary>
     public required SceneObject defaultJumpDrop;
+
+    /// <summary>Her motion trail, cleared when she is carried off by a portal.</summary>
     public required TrailRenderer trailRender;
 
     /// <summary>Shown only at home, where she walks past figures as dark as her own outline.</summary>
     public SceneObject? homeOnly;
 
+    /// <summary>Her dash.</summary>
     public required DashSkill dashSkill;
+
+    /// <summary>Her flight on the sword.</summary>
     public required AirSkill airSkill;
+
+    /// <summary>Her parry ring; without it she cannot parry.</summary>
     public BounceSkill? bounceSkill;
+
+    /// <summary>Her magnet; without it no coin is drawn to her.</summary>
     public MagnetSkill? magnetSkill;
 
+    /// <summary>Played while she stands.</summary>
     public FeedbackPlayer? idleFeedbacks;
+
+    /// <summary>Played while she runs.</summary>
     public FeedbackPlayer? moveFeedbacks;
+
+    /// <summary>Played when she is hurt.</summary>
     public FeedbackPlayer? hitFeedbacks;
+
+    /// <summary>Played when she dies.</summary>
     public FeedbackPlayer? deathFeedbacks;
+
+    /// <summary>Played when a drop is asked for.</summary>
     public FeedbackPlayer? downFeedbacks;
+
+    /// <summary>Played whenever a parry is asked for.</summary>
     public FeedbackPlayer? bounceFeedbacks;
+
+    /// <summary>Played at the first jump since she last stood.</summary>
     public FeedbackPlayer? jumpFeedbacks;
+
+    /// <summary>Played at every further jump in the air.</summary>
     public FeedbackPlayer? jumpAgainFeedbacks;
+
+    /// <summary>Played when a jump pad or a stomp throws her up.</summary>
     public FeedbackPlayer? forceJumpFeedbacks;
+
+    /// <summary>Played when she lands on ground.</summary>
     public FeedbackPlayer? onGroundFeedbacks;
+
+    /// <summary>Played when she lands on a platform.</summary>
     public FeedbackPlayer? onPlatformFeedbacks;
+
+    /// <summary>Played when she starts to fall.</summary>
     public FeedbackPlayer? onFallFeedbacks;
 
+    /// <summary>The sound of a low jump.</summary>
     public AudioClip? jumpSmallClip;
+
+    /// <summary>The sound of a jump of the usual height.</summary>
     public AudioClip? jumpMiddleClip;
+
+    /// <summary>The sound of a high jump, under weak gravity.</summary>
     public AudioClip? jumpBigClip;
 
     private MovementCom _movement = null!;

@@ -17,10 +17,19 @@ public class MonsterView : UnitView, IPoolObject
     /// <summary>Its children are the patrol points. The display that places the monster sets it.</summary>
     public SceneObject? patrolsParent;
 
+    /// <summary>Played while the monster stands.</summary>
     [Authored] public FeedbackPlayer? idleFeedbacks;
+
+    /// <summary>Played while the monster moves.</summary>
     [Authored] public FeedbackPlayer? moveFeedbacks;
+
+    /// <summary>Played once, when it dies.</summary>
     [Authored] public FeedbackPlayer? deathFeedbacks;
+
+    /// <summary>Played when a dash passes through it, before it falls.</summary>
     [Authored] public FeedbackPlayer? shakeFeedbacks;
+
+    /// <summary>The monster's record, with what it may drop.</summary>
     [Authored] public MonsterConfig? config;
 
     private readonly List<SceneObject> _patrols = [];

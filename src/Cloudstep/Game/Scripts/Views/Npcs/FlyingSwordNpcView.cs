@@ -4,7 +4,10 @@ namespace Cloudstep;
 [Authored]
 public sealed class FlyingSwordNpcView : NpcView
 {
+    /// <summary>The label with the sword's name or price.</summary>
     public WorldTextCom? txtCom;
+
+    /// <summary>The sword that it offers.</summary>
     public required FlyingSwordConfig config;
 
     protected override Func<string> Speech =>

@@ -6,9 +6,16 @@ namespace Cloudstep;
 [Authored]
 public sealed class SwitchCharacterNpcView : NpcView
 {
+    /// <summary>Shows the offered character's animations.</summary>
     public required Animator animator;
+
+    /// <summary>The child with the offer's pictures; the sign of its x scale is the facing.</summary>
     public required SceneObject renderGroup;
+
+    /// <summary>The label with the character's name or price.</summary>
     public WorldTextCom? txtCom;
+
+    /// <summary>The character that it offers.</summary>
     public required CharacterConfig config;
 
     protected override Func<string> Speech =>

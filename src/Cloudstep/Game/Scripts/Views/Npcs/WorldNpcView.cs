@@ -4,18 +4,28 @@ namespace Cloudstep;
 [Authored]
 public sealed class WorldNpcView : NpcView
 {
+    /// <summary>What it does: Battle enters its world, Portal takes the character to another.</summary>
     public EWorldNpc npc;
+
+    /// <summary>The label with the world's name or price.</summary>
     public WorldTextCom? worldTextCom;
 
     /// <summary>The world on offer. For a portal, only what locks it; one without is always open.</summary>
     public WorldConfig? config;
 
+    /// <summary>Where a portal takes the character.</summary>
     public WorldNpcView? to;
 
-    // Chatter: a text that comes up by itself every so many seconds, and stays for one to two times its duration.
+    /// <summary>Whether it chatters: a text comes up by itself every so many seconds.</summary>
     public bool isSpaceShowDialog;
+
+    /// <summary>The id of its chatter's text.</summary>
     public int dialogLangId;
+
+    /// <summary>Seconds from one chatter to the next.</summary>
     public float dialogSpaceTime = 10;
+
+    /// <summary>Seconds that a chatter stays up, at the least; it stays up to twice as long.</summary>
     public float dialogDuration = 3;
 
     private Timer? _dialogLoopTimer;

@@ -4,6 +4,7 @@ namespace Cloudstep;
 [Authored]
 public sealed class BulletView : ShotView
 {
+    /// <summary>Played when a parry turns the bullet back.</summary>
     public FeedbackPlayer? onBounceFeedbacks;
 
     protected override void OnPhysicsStep() => Body.Velocity = IsHit ? Vec2.Zero : direction * moveSpeed;

@@ -4,11 +4,13 @@ namespace Cloudstep;
 [Authored]
 public class ExplosionView : UnitView, IPoolObject
 {
+    /// <summary>What it takes from every unit of another side that it overlaps.</summary>
     public float damage = 1;
 
     /// <summary>Seconds from the damage to <see cref="lifeFinished"/>.</summary>
     public float lifeTime = 1;
 
+    /// <summary>Played when it deals its damage.</summary>
     public FeedbackPlayer? explodeFeedbacks;
 
     private readonly List<Collider> _caught = [];

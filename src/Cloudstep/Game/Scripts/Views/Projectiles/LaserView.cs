@@ -7,7 +7,10 @@ public sealed class LaserView : ProjectileView
 {
     private const float BEAM_DAMAGE = 1;
 
+    /// <summary>The beam.</summary>
     public required LineRenderer line;
+
+    /// <summary>The layers that stop the beam.</summary>
     [Authored] public LayerMask hitMask;
 
     /// <summary>How often the line's picture repeats in a unit of length.</summary>
@@ -15,6 +18,8 @@ public sealed class LaserView : ProjectileView
     public float distanceRatio = 0.2f;
 
     public float distance = 100;
+
+    /// <summary>How fast the beam reaches out, in units a second.</summary>
     [Authored] public float speed = 100;
 
     /// <summary>Rides on the beam's end.</summary>

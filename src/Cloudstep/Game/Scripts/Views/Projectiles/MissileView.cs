@@ -6,6 +6,7 @@ public class MissileView : ProjectileView
 {
     private const double HIT_DISTANCE = 0.1;
 
+    /// <summary>Shows the sword's picture.</summary>
     public required SpriteRenderer render;
 
     /// <summary>Degrees a second.</summary>
@@ -14,6 +15,7 @@ public class MissileView : ProjectileView
     /// <summary>How long it hangs in the air after losing its target.</summary>
     public float targetIsNullLifeTime = 5;
 
+    /// <summary>The trail behind it.</summary>
     public required TrailRenderer trail;
 
     private double _timeWithoutTarget;

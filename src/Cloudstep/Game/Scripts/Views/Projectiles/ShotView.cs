@@ -4,6 +4,7 @@ namespace Cloudstep;
 [Authored]
 public abstract class ShotView : ProjectileView
 {
+    /// <summary>Seconds that it flies before it stops by itself.</summary>
     public float lifeTime = 1;
 
     /// <summary>What stops it, whether or not that can be hurt.</summary>

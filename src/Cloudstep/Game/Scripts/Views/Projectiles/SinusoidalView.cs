@@ -4,6 +4,7 @@ namespace Cloudstep;
 [Authored]
 public sealed class SinusoidalView : ShotView
 {
+    /// <summary>How far above and below its height it weaves.</summary>
     public float amplitude = 1;
 
     /// <summary>Radians a second.</summary>

@@ -4,8 +4,13 @@ namespace Cloudstep;
 [Authored]
 public sealed class AirSkill : SkillView
 {
+    /// <summary>Played as the flight begins.</summary>
     public FeedbackPlayer? beginFeedbacks;
+
+    /// <summary>Played as the flight ends.</summary>
     public FeedbackPlayer? endFeedbacks;
+
+    /// <summary>Seconds of flight in a full gauge; the character's own flight time replaces it.</summary>
     public float duration = 1.8f;
 
     private float _timer;

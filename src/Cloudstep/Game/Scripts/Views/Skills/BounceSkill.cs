@@ -4,13 +4,22 @@ namespace Cloudstep;
 [Authored]
 public sealed class BounceSkill : SkillView
 {
-    // Seconds after the use.
+    /// <summary>Seconds after the use at which the ring starts to turn shots back.</summary>
     public float beginTime;
+
+    /// <summary>Seconds after the use at which the ring ends.</summary>
     public float endTime = 0.5f;
 
+    /// <summary>The ring's radius as it starts.</summary>
     public float beginRadius = 0.8f;
+
+    /// <summary>The ring's radius as it ends; it widens evenly in between.</summary>
     public float endRadius = 1.6f;
+
+    /// <summary>The layers of the shots that the ring turns back.</summary>
     public LayerMask layerMask;
+
+    /// <summary>Played at each use.</summary>
     public FeedbackPlayer? useFeedbacks;
 
     private readonly List<LifeRef<Collider>> _overlappedCols = [];

@@ -9,18 +9,22 @@ public sealed class DashSkill : SkillView
 {
     private const float SHORTEST_KILL_DELAY = 0.05f;
 
+    /// <summary>Seconds that a dash lasts; the character's own dash time replaces it.</summary>
     public float duration = 0.1f;
 
     /// <summary>Of the slow motion after a monster was dodged.</summary>
     public float timeScale;
 
-    // Both in real seconds.
+    /// <summary>Real seconds of the slow motion after a monster is dashed through.</summary>
     public float timeScaleDuration = 1;
+
+    /// <summary>Real seconds after the dash at which a monster dashed through falls.</summary>
     public float killDelay = 1;
 
     /// <summary>Shown while dashing.</summary>
     public required SceneObject bounce;
 
+    /// <summary>Played at the start of each dash.</summary>
     public FeedbackPlayer? dashFeedbacks;
 
     /// <summary>Shown on a dodged monster until it dies.</summary>

@@ -4,9 +4,16 @@ namespace Cloudstep;
 [Authored]
 public sealed class MagnetSkill : SkillView
 {
+    /// <summary>How far away a coin is drawn in.</summary>
     public float radius = 5;
+
+    /// <summary>How fast a coin flies to the character.</summary>
     public float speed = 3;
+
+    /// <summary>The layers of the coins.</summary>
     public LayerMask layerMask;
+
+    /// <summary>Seconds that the magnet lasts; the character's own magnet time replaces it.</summary>
     public float duration = 0.5f;
 
     private readonly List<Collider> _inReach = [];

@@ -3,9 +3,14 @@ namespace Cloudstep;
 /// <summary>Falls away shortly after the character has stood on it.</summary>
 public sealed class FallingPlatformView : TrapView, IPoolObject
 {
+    /// <summary>Played when the character first stands on it.</summary>
     [Authored] public FeedbackPlayer? triggerFeedbacks;
+
+    /// <summary>How hard it falls once it goes: a share of the world's gravity.</summary>
     [Authored("a platform may drop away faster or slower")]
     public float triggerGravityScale = 2;
+
+    /// <summary>Seconds between the character standing on it and its fall.</summary>
     [Authored] public float delayTime = 0.1f;
     public float gravityScale;
     public Vec2 velocity;

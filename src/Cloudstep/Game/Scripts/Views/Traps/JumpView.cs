@@ -4,7 +4,10 @@ namespace Cloudstep;
 [Authored]
 public sealed class JumpView : TrapView
 {
+    /// <summary>Played when the pad throws the character up.</summary>
     public FeedbackPlayer? triggerFeedbacks;
+
+    /// <summary>The upward speed that the pad gives.</summary>
     public float jumpVelocity = 8;
 
     protected override void OnTriggerEnter(Collider other)

@@ -4,8 +4,13 @@ namespace Cloudstep;
 [Authored]
 public sealed class PortalView : TrapView, IPoolObject
 {
+    /// <summary>The line drawn to the portal that the character comes out of.</summary>
     public required LineRenderer lineTemplate;
+
+    /// <summary>Played when the character goes through.</summary>
     public FeedbackPlayer? triggerFeedbacks;
+
+    /// <summary>The portals that it sends the character to, each once before any comes up again.</summary>
     public List<PortalView> toList = [];
 
     private readonly List<PortalView> _usedLinks = [];

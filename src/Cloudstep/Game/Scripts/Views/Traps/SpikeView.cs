@@ -4,6 +4,7 @@ namespace Cloudstep;
 [Authored]
 public sealed class SpikeView : TrapView
 {
+    /// <summary>What the spikes take from the character.</summary>
     public float damage = 1;
 
     protected override void OnTriggerEnter(Collider other)

@@ -4,14 +4,28 @@ namespace Cloudstep;
 [Authored]
 public sealed class SwitchView : TrapView, IPoolObject
 {
+    /// <summary>
+    /// What the switch does when it is pressed: wake a unit, show an object, wake what a trap display placed, or hide an
+    /// object.
+    /// </summary>
     public ESwitchType switchType;
+
+    /// <summary>Seconds between the press and the switch acting.</summary>
     public float delayTime = 0.2f;
+
+    /// <summary>Played when it is pressed.</summary>
     public FeedbackPlayer? triggerFeedbacks;
 
-    // The target, one for each kind of switch.
+    /// <summary>The unit whose scripts a press wakes.</summary>
     public UnitView? needEnable;
+
+    /// <summary>The object that a press shows: a bridge, for instance.</summary>
     public SceneObject? needDisplay;
+
+    /// <summary>The display whose placed trap a press wakes.</summary>
     public TrapDisplay? trapDisplay;
+
+    /// <summary>The object that a press hides.</summary>
     public SceneObject? needHide;
 
     private bool _isTriggered;

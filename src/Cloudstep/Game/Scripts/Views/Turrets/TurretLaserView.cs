@@ -4,15 +4,25 @@ namespace Cloudstep;
 [Authored]
 public sealed class TurretLaserView : TurretView
 {
+    /// <summary>The beam that it switches on.</summary>
     public required LaserView laser;
+
+    /// <summary>The line that blinks before the beam.</summary>
     public required LineRenderer warningLine;
 
     /// <summary>What the warning line ends at.</summary>
     public LayerMask hitMask;
 
+    /// <summary>Seconds that the beam stays on.</summary>
     public float laserDuration = 0.5f;
+
+    /// <summary>How far the beam reaches.</summary>
     public float laserDistance = 10;
+
+    /// <summary>Which way the beam points.</summary>
     public Vec2 laserDirection = Vec2.Left;
+
+    /// <summary>How many times the warning line blinks.</summary>
     public int warningLoopCount = 6;
 
     /// <summary>Seconds that the warning line is off, and then on, in each blink.</summary>

@@ -3,7 +3,10 @@ namespace Cloudstep;
 /// <summary>Counts down on its label while the character approaches from the left, and then fires at a steady rate.</summary>
 public abstract class TurretView : TrapView, IPoolObject
 {
+    /// <summary>The countdown to its next shot.</summary>
     public required WorldTextCom fireTimeTxt;
+
+    /// <summary>The hits that it takes before it breaks.</summary>
     [Authored("a sturdier turret takes more hits")]
     public float initHealth = 1;
 
@@ -18,7 +21,10 @@ public abstract class TurretView : TrapView, IPoolObject
     /// <summary>Seconds that the character must be in range before the first shot.</summary>
     [Authored] public float fireDelayDuration = 3;
 
+    /// <summary>Played at each shot.</summary>
     [Authored] public FeedbackPlayer? fireFeedbacks;
+
+    /// <summary>Played when it breaks.</summary>
     [Authored] public FeedbackPlayer? deathFeedbacks;
 
     private double _fireTime = double.NegativeInfinity;

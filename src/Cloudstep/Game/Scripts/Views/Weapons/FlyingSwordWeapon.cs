@@ -4,13 +4,19 @@ namespace Cloudstep;
 [Authored]
 public sealed class FlyingSwordWeapon : WeaponView
 {
+    /// <summary>Shows the sword's picture.</summary>
     public required SpriteRenderer render;
+
+    /// <summary>How fast its missiles fly.</summary>
     public float missileMoveSpeed = 2;
+
+    /// <summary>What each of its missiles takes from a monster.</summary>
     public float missileDamage = 1;
 
     /// <summary>The visible sword. While equipped it hangs in the wearer's sword slot.</summary>
     public required SceneObject sword;
 
+    /// <summary>Where its missiles appear.</summary>
     public required SceneObject missileSpawnPoint;
 
     public FlyingSwordConfig? WeaponConfig => Config as FlyingSwordConfig;

@@ -4,10 +4,15 @@ namespace Cloudstep;
 [Authored]
 public sealed class FlagView : UnitView
 {
+    /// <summary>
+    /// What the character does on reaching it: run on, rest at a camp fire, wait for the guide's finger, or end the guide.
+    /// </summary>
     public EFlagType flagType = EFlagType.FireCamp;
 
-    // The window and the control that the finger points at.
+    /// <summary>The window whose control the guide's finger points at.</summary>
     public string guideWaitWindowName = "";
+
+    /// <summary>The name of the control that the guide's finger points at.</summary>
     public string guideWaitTargetName = "";
 
     protected override void OnTriggerEnter(Collider other)

@@ -8,20 +8,37 @@ public sealed partial class WorldView
     private const double CLOUD_RANGE = 1.5;
     private const double CLOUD_NEAREST_RETURN = 0.5;
 
+    /// <summary>How many tiles of the skyline stand side by side.</summary>
     public int bgCount = 4;
 
     /// <summary>How far the tiles move back for each unit of advance. Negative makes them lag, and look far away.</summary>
     public float bgMoveSpeed = 0.1f;
 
+    /// <summary>The width of one tile of the skyline.</summary>
     public float bgWidth = 11.52f;
+
+    /// <summary>One tile of the skyline.</summary>
     public required SceneObject bgTemplate;
 
+    /// <summary>How many clouds drift past.</summary>
     public int couldCount = 20;
+
+    /// <summary>How fast the clouds drift left, in units a second.</summary>
     public float couldWindMoveSpeed = 0.2f;
+
+    /// <summary>The smallest scale of a cloud.</summary>
     public float couldMinScale = 1;
+
+    /// <summary>The largest scale of a cloud.</summary>
     public float couldMaxScale = 2;
+
+    /// <summary>A marker at the height of the lowest cloud.</summary>
     public required SceneObject couldSpawnMinY;
+
+    /// <summary>A marker at the height of the highest cloud.</summary>
     public required SceneObject couldSpawnMaxY;
+
+    /// <summary>The cloud templates, drawn by weight.</summary>
     public List<SampleWeight<SceneObject>> couldAssets = [];
 
     private readonly List<SceneObject> _bgObjects = [];

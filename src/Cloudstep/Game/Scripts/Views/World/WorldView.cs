@@ -13,9 +13,13 @@ public sealed partial class WorldView : UnitView
     /// <summary>Moves with the anchor, and so marks the character's place on screen.</summary>
     public required SceneObject playerSpawn;
 
-    // How high this world's camera looks from, and half the height that it shows. It never follows the character up, so
-    // the parts are built to fit the view.
+    /// <summary>
+    /// The height of the view's middle, set once as the world begins. The view never follows the character up, so the parts
+    /// are built to fit it.
+    /// </summary>
     public float cameraHeight;
+
+    /// <summary>Half the view's height, set once as the world begins.</summary>
     public float cameraSize = 3.6f;
 
     /// <summary>What fills the view behind everything, made for the scene's own camera: it is moved and scaled to this one's.</summary>
@@ -24,8 +28,10 @@ public sealed partial class WorldView : UnitView
     /// <summary>The height at which the character comes back after a fall or a continue.</summary>
     public float respawnHeight = CharacterView.RESPAWN_HEIGHT;
 
-    // The slow motion, and the real seconds, in which the camera catches up after a teleport.
+    /// <summary>The slow motion in which the view catches up with the character after a portal.</summary>
     public float smoothTimeScale = 0.2f;
+
+    /// <summary>Real seconds in which the view catches up.</summary>
     public float smoothDuration = 1;
 
     private bool _isSmoothing;
