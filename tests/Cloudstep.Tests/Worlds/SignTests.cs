@@ -124,6 +124,23 @@ public sealed partial class SignTests
         Assert.True(row.Holds(play), $"'{sign}': {row.What}");
     }
 
+    /// <summary>
+    /// BatLanes has the moon's bats and bats of its own, like them but there on half the visits; BatCrossing has the
+    /// shared ones.
+    /// </summary>
+    [Theory]
+    [InlineData("parts/moon/BatLanes", 0, true)]
+    [InlineData("parts/ridge/BatCrossing", 8, false)]
+    public void A_place_may_mean_something_else_by_a_sign_and_a_parts_own_sign_like_it_builds_on_that(
+        string part, float bounce, bool hasOwn)
+    {
+        using var game = new TestGame();
+        var displays = game.Load<SceneObject>(part).FindBelow<MonsterDisplay>();
+        Assert.All(displays, display => Assert.Equal(bounce, Assert.Single(display.templates).jumpVelocity));
+        Assert.Equal(hasOwn, displays.Any(display => display.Object.Find<DisplayCom>() is { selfProbability: 0.5f }));
+        Assert.Contains(displays, display => display.Object.Find<DisplayCom>() is null);
+    }
+
     [Fact]
     public void No_row_is_left_for_a_sign_that_the_legend_and_the_docs_have_dropped() =>
         Assert.Empty(Rows.Keys.Except(Signs().Cast<object[]>().Select(row => (string)row[0])));

@@ -17,8 +17,8 @@ public static class PartImporter
         var id = 0;
         foreach (var (name, file) in Files(folder))
         {
-            var legend = new Legend(library, shared, file["legend"] as MapNode);
-            var place = legend.FindPlace(name.Split('/')[1]);
+            var legend = new Legend(library, shared, file["legend"] as MapNode, name.Split('/')[1]);
+            var place = legend.FindPlace();
             if (place is null)
                 library.Report(file.Place, $"{LegendName}.yaml lists no place for this folder");
             foreach (var key in file.Entries.Keys.Except(Keys))
