@@ -43,6 +43,7 @@ public class RouteProofTests
             (new Draft().Line("route", "........w"), null),
             (new Draft().Draw(10, 8, "P").Line("route", ".............W.w"), "column 1[0-9]: rose [0-9.]+ into the counters"),
             (new Draft().Pit(10, 6).Draw(10, 10, "======").Line("route", ".............W"), "column 1[0-5]: stood [0-9.]+ down among the buttons"),
+            (new Draft().Append("children: {High: {base: items/Coin, position: [8, 5.8]}}"), "column [0-9]+: High at [0-9.]+, 5.80 is under the counters' World/Purse"),
         };
 
         foreach (var (draft, failure) in cases)

@@ -69,6 +69,32 @@ public sealed class Label : Element
         }
     }
 
+    /// <summary>The room that the text takes as it is drawn, in the object's space; empty where there is no text.</summary>
+    public Rect Inked
+    {
+        get
+        {
+            var area = UIRect.Of(Object).Grown(-Padding);
+            LayOut(area.Size);
+            if (_characters.Count == 0)
+                return new Rect(area.Center, area.Center);
+
+            var left = area.Min.X + (area.Width - Extent.X) * ((int)Align / 2.0);
+            var top = area.Max.Y - (area.Height - Extent.Y) / 2;
+            return new Rect(new Vec2(left, top - Extent.Y), new Vec2(left + Extent.X, top));
+        }
+    }
+
+    /// <summary>The height of a line as it is drawn, in canvas units, after any shrinking to fit.</summary>
+    public double ShownSize
+    {
+        get
+        {
+            LayOut(UIRect.Of(Object).Grown(-Padding).Size);
+            return _shownSize;
+        }
+    }
+
     /// <summary>Kept free on each side of the rectangle.</summary>
     internal Vec2 Padding { get; set; }
 

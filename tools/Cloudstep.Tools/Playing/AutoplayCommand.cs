@@ -86,6 +86,8 @@ internal sealed class AutoplayCommand : ToolCommand
         }
 
         var stuck = !restless && player.SecondsStuck >= StuckSeconds;
+        var hidden = sight.Hidden.ToList();
+        sight.Area.Unreadable().ToList().ForEach(Report);
         var errors = host.TakeErrors();
         var census = Census.Take(host.Stage);
         if (stuck)
@@ -114,8 +116,9 @@ internal sealed class AutoplayCommand : ToolCommand
             outOfSight = Math.Round(sight.ShareOut, 4),
             highest = Math.Round(sight.Highest, 2),
             lowest = Math.Round(sight.Lowest, 2),
+            hidden = hidden.Count,
         }));
-        return player.Character.IsDeath || stuck || errors.Count > 0 || sight.ShareOut > 0 ? 1 : 0;
+        return player.Character.IsDeath || stuck || errors.Count > 0 || sight.ShareOut > 0 || hidden.Count > 0 ? 1 : 0;
 
         void Report(string what) => Console.Error.WriteLine(
             $"{clock.Time - start:0} s, {PartNames.Of(content, player.Part.Config!)}: column {(int)player.Column}: {what}");

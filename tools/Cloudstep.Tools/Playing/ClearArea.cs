@@ -3,7 +3,8 @@ namespace Cloudstep.Tools.Playing;
 /// <summary>
 /// Where the character can be seen in a run: her body and picture below the counters along the top, with room to spare,
 /// and her feet, whenever she stands, above the buttons along the bottom. Both lines come from the main window as it is
-/// laid out on the screen, so a slimmer plaque or a wider view moves them.
+/// laid out on the screen, so a slimmer plaque or a wider view moves them. Whatever she meets, and every text that stands
+/// in the world, must show whole: inside the screen, and under none of the window's counters and buttons.
 /// </summary>
 internal sealed class ClearArea
 {
@@ -13,7 +14,21 @@ internal sealed class ClearArea
     /// <summary>What a measured frame may differ from its ideal by.</summary>
     private const double Slack = 0.05;
 
+    /// <summary>How far, in pixels, what shows whole may be cut by the screen's edge or the window's controls.</summary>
+    private const double PixelSlack = 2;
+
+    /// <summary>The layers of all that the character takes, dodges or is thrown by.</summary>
+    private static readonly string[] MetLayers = ["Monster", "Trap", "Turret", "Pad", "Item", "Projectile"];
+
+    /// <summary>How far above the view a thing is looked for that would be out of sight there.</summary>
+    private const double Overhead = 12;
+
+    private const string Below = "below the screen";
+
     private readonly Stage _stage;
+    private readonly List<(Rect Area, string Name)> _controls = [];
+    private readonly List<Collider> _met = [];
+    private readonly Dictionary<string, double> _largestLines = [];
 
     public ClearArea(Stage stage) => _stage = stage;
 
@@ -32,6 +47,7 @@ internal sealed class ClearArea
         var screen = _stage.Screen.Size;
         var top = camera.Max.Y;
         var floor = camera.Min.Y;
+        _controls.Clear();
         foreach (var element in window.FindBelow<Element>())
         {
             if (!element.Enabled || element.Color.A <= 0 || element.Object.Find<UIRect>() is not { } rect)
@@ -40,6 +56,7 @@ internal sealed class ClearArea
             var area = rect.WorldRect;
             if (area.Height <= 0 || area.Height > screen.Y / 2)
                 continue;
+            _controls.Add((area, element.Object.Parent is { } parent ? $"{parent.Name}/{element.Object.Name}" : element.Object.Name));
             if (area.Center.Y > screen.Y / 2)
                 top = Math.Min(top, ToWorld(area.Min.Y));
             else
@@ -69,6 +86,69 @@ internal sealed class ClearArea
         // A capsule that rests on the corner of a ledge hangs down past it by as much as its radius.
         var below = stands && body.Min.Y < Floor - movement.HalfWidth - Slack ? Floor - body.Min.Y : 0;
         return new Breach(above, below);
+    }
+
+    /// <summary>
+    /// The first text in the world or thing to meet, on the screen or above it, that does not show whole, and what hides
+    /// it; null when all of them show.
+    /// </summary>
+    public string? Hidden(CharacterView character)
+    {
+        foreach (var text in WorldText.Shown(_stage))
+        {
+            _largestLines[text.Name] = Math.Max(text.LineHeight, _largestLines.GetValueOrDefault(text.Name));
+            if (Hider(text.OnScreen, sides: text.Followed) is { } hider)
+                return $"{text.Name} is {hider}";
+        }
+
+        // Things come in under the buttons at the right and go out under those at the left, and fall away at the bottom:
+        // what counts is that each shows whole from the middle of the view, where she has a second or so to meet it.
+        var camera = CameraManager.Instance.Main.View;
+        var from = new Vec2(character.Object.Get<Collider>().Bounds.Min.X, camera.Min.Y);
+        var to = new Vec2(Math.Max(camera.Center.X, from.X), camera.Max.Y + Overhead);
+        _stage.Physics.OverlapBox(new Rect(from, to), _stage.Content.Settings.Mask(MetLayers), _met);
+        foreach (var collider in _met)
+        {
+            var unit = collider.Object.FindAbove<UnitView>();
+            if (unit is { IsDeath: true } || Hider(ToScreen(collider.Bounds), sides: false) is not { } hider || hider == Below)
+                continue;
+
+            var thing = unit?.Object ?? collider.Object;
+            return $"{thing.Name} at {thing.Position.X:0.00}, {thing.Position.Y:0.00} is {hider}";
+        }
+
+        return null;
+    }
+
+    /// <summary>The texts seen by <see cref="Hidden"/> whose lines never grew tall enough to read at a glance.</summary>
+    public IEnumerable<string> Unreadable() => _largestLines.Where(text => text.Value < WorldText.SmallestLine)
+        .Select(text => $"{text.Key} reads at {text.Value:0} pixels of 720 at most");
+
+    /// <summary>What hides a rectangle of the screen, in pixels, if anything does; the screen's sides only when asked.</summary>
+    private string? Hider(Rect onScreen, bool sides)
+    {
+        var inner = onScreen.Grown(-PixelSlack);
+        var screen = _stage.Screen.Size;
+        if (inner.Max.X < 0 || inner.Min.X > screen.X)
+            return null;
+        if (sides && (inner.Min.X < 0 || inner.Max.X > screen.X))
+            return "past the screen's side";
+        if (inner.Max.Y > screen.Y || inner.Min.Y < 0)
+            return inner.Min.Y < 0 ? Below : "above the screen";
+        if (inner.Width <= 0 || inner.Height <= 0)
+            return null;
+        var cover = _controls.FindIndex(control => control.Area.Grown(-PixelSlack).Touches(inner));
+        if (cover < 0)
+            return null;
+        var (area, name) = _controls[cover];
+        return $"under {(area.Center.Y > screen.Y / 2 ? "the counters" : "the buttons")}' {name}";
+    }
+
+    private Rect ToScreen(Rect world)
+    {
+        var view = CameraManager.Instance.Main.View;
+        var screen = _stage.Screen.Size;
+        return new Rect((world.Min - view.Min) / view.Size * screen, (world.Max - view.Min) / view.Size * screen);
     }
 }
 

@@ -57,7 +57,7 @@ internal sealed class RouteProof
 
     /// <summary>
     /// Plays on the calling thread, and stops at the first failure; one that keeps in sight also fails when the character
-    /// leaves the clear area of the view.
+    /// leaves the clear area of the view, or anything that she meets or reads in the world is hidden or too small to read.
     /// </summary>
     public static Verdict Run(ContentFolder folder, string name, int seed, int laps = UsualLaps, bool inSight = false)
     {
@@ -92,6 +92,8 @@ internal sealed class RouteProof
                 onTime = _trace.ToString();
         }
 
+        if (_clearArea?.Unreadable().FirstOrDefault() is { } unreadable)
+            Fail(unreadable);
         return new Verdict(name, _failure, _failure is null ? onTime : _trace.ToString(), _margin);
     }
 
@@ -114,6 +116,8 @@ internal sealed class RouteProof
                 Fail("stuck at a wall");
             if (_clearArea?.Of(_player.Character) is { Any: true } breach)
                 Fail($"{breach}");
+            if (_clearArea?.Hidden(_player.Character) is { } hidden)
+                Fail(hidden);
         }
     }
 

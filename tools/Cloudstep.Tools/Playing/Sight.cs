@@ -8,11 +8,15 @@ internal sealed class Sight(ClearArea area)
     private Breach _worst;
     private string? _worstPlace;
     private bool _measured;
+    private readonly HashSet<string> _hidden = [];
 
     public ClearArea Area => area;
 
     /// <summary>The share of the frames in which the character was out of the clear area.</summary>
     public double ShareOut => _frames == 0 ? 0 : (double)_framesOut / _frames;
+
+    /// <summary>Each text or thing that was hidden at least once, and each text too small to read.</summary>
+    public IEnumerable<string> Hidden => _hidden.Concat(area.Unreadable());
 
     /// <summary>The furthest that she rose into the counters, and that she stood down among the buttons.</summary>
     public double Highest { get; private set; }
@@ -30,6 +34,9 @@ internal sealed class Sight(ClearArea area)
         }
 
         _frames++;
+        if (area.Hidden(player.Character) is { } hidden && _hidden.Add(hidden[..hidden.IndexOf(" is ", StringComparison.Ordinal)]))
+            return hidden;
+
         var breach = area.Of(player.Character);
         Highest = Math.Max(Highest, breach.Above);
         Lowest = Math.Max(Lowest, breach.Below);

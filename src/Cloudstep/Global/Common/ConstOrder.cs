@@ -23,4 +23,7 @@ public static class ConstOrder
 
     /// <summary>After all that it follows.</summary>
     public const int CameraFollow = 40;
+
+    /// <summary>After the effects that grow and move what it keeps in sight, and after the camera.</summary>
+    public const int BelowCounters = 50;
 }

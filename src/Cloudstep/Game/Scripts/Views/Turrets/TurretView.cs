@@ -29,6 +29,7 @@ public abstract class TurretView : TrapView, IPoolObject
 
     private double _fireTime = double.NegativeInfinity;
     private float _countdown;
+    private Vec2 _labelScale;
 
     public virtual void OnGet()
     {
@@ -37,7 +38,18 @@ public abstract class TurretView : TrapView, IPoolObject
         Revive(initHealth);
     }
 
-    protected override void OnEnable() => _countdown = fireDelayDuration;
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _labelScale = fireTimeTxt.Object.LocalScale;
+    }
+
+    protected override void OnEnable()
+    {
+        _countdown = fireDelayDuration;
+        // The countdown grows with a world's wider view, so that it reads as it would at home.
+        fireTimeTxt.Object.LocalScale = _labelScale * (this.World()?.Zoom ?? 1);
+    }
 
     protected override void OnFrame()
     {

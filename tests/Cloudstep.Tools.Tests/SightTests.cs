@@ -1,0 +1,120 @@
+using Cloudstep.Tools.Playing;
+
+namespace Cloudstep.Tools.Tests;
+
+public class SightTests
+{
+    [Theory]
+    [InlineData(ELanguage.Zh, 1280, 720)]
+    [InlineData(ELanguage.En, 1920, 1080)]
+    public void Her_bubble_comes_down_below_the_counters_where_she_leaps_high_and_the_check_sees_it_when_it_does_not(
+        ELanguage language, int width, int height)
+    {
+        Assert.Null(Leap(EditedContent.Read(), language, width, height));
+
+        var bubble = File.ReadAllLines(Path.Join(GameContent.FindFolder(), "templates/UI/SpeechBubble.yaml"));
+        var unkept = EditedContent.Read(("templates/UI/SpeechBubble",
+            string.Join('\n', bubble.Where(line => !line.StartsWith(nameof(BelowCountersCom), StringComparison.Ordinal)))));
+        Assert.StartsWith("Adept/Bubble is under the counters", Leap(unkept, language, width, height), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(ELanguage.Zh, 1280, 720, false)]
+    [InlineData(ELanguage.En, 1280, 720, true)]
+    [InlineData(ELanguage.En, 1920, 1080, false)]
+    [InlineData(ELanguage.Zh, 1920, 1080, true)]
+    public void At_home_every_name_and_bubble_shows_whole_and_reads_at_each_offer_and_in_the_chatter(
+        ELanguage language, int width, int height, bool allBought)
+    {
+        using var host = new ScratchHost(EditedContent.Read()) { FrameRate = 30 };
+        host.Stage.Screen.Size = new Vec2(width, height);
+        var player = new Autoplayer(host, seed: 1);
+        var system = GameApp.Instance.Get<WorldSystem>();
+        system.SettingModel().Language.Value = language;
+        if (allBought)
+        {
+            var records = host.Stage.Content.LoadRecords();
+            var bought = system.PlayerModel();
+            records.OfType<WorldConfig>().ToList().ForEach(world => bought.UnlockWorldSet.Add(world.id));
+            records.OfType<CharacterConfig>().ToList().ForEach(adept => bought.UnlockCharacterSet.Add(adept.id));
+            records.OfType<FlyingSwordConfig>().ToList().ForEach(sword => bought.UnlockFlyingSwordSet.Add(sword.id));
+            system.ReturnHome();
+        }
+
+        host.Frame();
+        var area = new ClearArea(host.Stage);
+        area.Measure();
+        var faults = new List<string>();
+        var offers = host.Stage.Scene.FindAll<NpcView>().OrderBy(offer => offer.Position.X).ToList();
+        foreach (var stretch in host.Stage.Scene.FindAll<CameraBoxCom>().OrderByDescending(box => box.Position.X))
+        {
+            var here = offers.FindAll(offer => stretch.Collider!.Bounds.Contains(offer.Position));
+            foreach (var offer in here)
+            {
+                WalkTo(offer);
+                // Long enough for the whole of its words to be typed, and for the master and the cat to chatter.
+                Look(offer.Object.Name is "Master" or "Cat" ? 25 : 3);
+            }
+
+            WalkTo(here.Single(crane => crane is WorldNpcView { npc: EWorldNpc.Portal }));
+            host.Tap(Key.Space);
+            Look(1);
+        }
+
+        faults.AddRange(area.Unreadable());
+        Assert.Empty(faults.Distinct());
+
+        void WalkTo(NpcView offer)
+        {
+            var character = player.Character;
+            var key = offer.Position.X > character.Position.X ? Key.D : Key.A;
+            host.Stage.Input.ReportKey(key, isDown: true);
+            for (var before = double.NaN; Math.Abs(offer.Position.X - character.Position.X) > 0.1 && character.Position.X != before;)
+            {
+                before = character.Position.X;
+                Look(0);
+            }
+
+            host.Stage.Input.ReportKey(key, isDown: false);
+        }
+
+        void Look(double seconds)
+        {
+            for (var frame = 0; frame <= seconds * host.FrameRate; frame++)
+            {
+                host.Frame();
+                if (area.Hidden(player.Character) is { } hidden)
+                    faults.Add($"{hidden}, by {player.Character.Position.X:0.0}");
+            }
+        }
+    }
+
+    /// <summary>Holds her as high as the clear area lets her rise while she says something long; what the check sees.</summary>
+    private static string? Leap(ContentFolder content, ELanguage language, int width, int height)
+    {
+        using var host = new ScratchHost(content) { FrameRate = 60 };
+        host.Stage.Screen.Size = new Vec2(width, height);
+        var player = new Autoplayer(host, seed: 1);
+        player.Enter(host.Stage.Content.Load<WorldConfig>("worlds/Ridge")!);
+        player.Frame();
+        var area = new ClearArea(host.Stage);
+        area.Measure();
+
+        var character = player.Character;
+        character.dialogCom.Say(() => language == ELanguage.En
+            ? "High peaks and a long road: the clouds lie deep and the mist hangs heavy, but a steady heart walks on."
+            : "山高路远，云深雾重，剑心不动，一步一步向前走。");
+        for (var frame = 0; frame < 2 * host.FrameRate; frame++)
+        {
+            var head = ClearArea.HighestPoint(character) - character.Position.Y;
+            character.Position = character.Position with { Y = area.Top - ClearArea.Spare - head - 0.3 };
+            host.Frame();
+            if (area.Of(character).Any)
+                throw new InvalidOperationException($"She is out of sight herself: {area.Of(character)}.");
+            if (area.Hidden(character) is { } hidden)
+                return hidden;
+        }
+
+        return null;
+    }
+}
