@@ -172,8 +172,8 @@ public class HomeTests
 
     [Theory]
     [InlineData(null)]
-    [InlineData(-1.6)]
-    [InlineData(1.3)]
+    [InlineData(-1.0)]
+    [InlineData(1.0)]
     public void A_first_press_where_a_new_player_begins_or_a_step_beside_the_master_starts_the_lessons(double? fromMaster)
     {
         using var game = new TestGame();
@@ -186,6 +186,73 @@ public class HomeTests
         game.Confirm();
 
         Assert.Equal(ELocation.Guide, game.InWhere());
+    }
+
+    [Theory]
+    [InlineData("Yun")]
+    [InlineData("Mo")]
+    public void A_press_a_step_beside_any_offers_picture_finds_it_and_no_two_reaches_overlap(string adept)
+    {
+        const double Step = 0.6;
+        using var game = new TestGame();
+        ConfigManager.Global.isTestMode = true;
+        game.WorldSystem().HomeRespawnCharacter(game.Load<CharacterConfig>($"characters/{adept}"));
+        game.WorldSystem().ReturnHome();
+        game.Frame();
+        var half = game.Hero.Movement.HalfWidth;
+
+        foreach (var stretch in game.Stage.Scene.FindAll<CameraBoxCom>())
+        {
+            // As far as she can walk either way, between the cliffs.
+            game.Hero.Position = stretch.Position with { Y = game.Hero.Position.Y };
+            var walkable = new[] { Key.A, Key.D }.Select(key =>
+            {
+                game.Press(key);
+                game.Wait(8);
+                game.Release(key);
+                return game.Hero.Position.X;
+            }).ToArray();
+
+            var offers = stretch.Object.FindBelow<NpcView>().Where(offer => offer.Object.Find<Collider>() is not null)
+                .OrderBy(offer => offer.Position.X).Select(offer => (Offer: offer, Picture: Picture(offer), Reach: offer.Object.Get<Collider>().Bounds))
+                .ToList();
+            foreach (var ((left, _, leftReach), (right, _, rightReach)) in offers.Zip(offers.Skip(1)))
+                Assert.True(leftReach.Max.X + 2 * half <= rightReach.Min.X + 1e-3, $"she can touch {left.Object.Name} and {right.Object.Name} at once");
+
+            foreach (var (offer, picture, reach) in offers)
+            {
+                if (picture is not { } drawn)
+                    continue;
+
+                foreach (var side in new[] { -1, 1 })
+                {
+                    var edge = side < 0 ? drawn.Min.X : drawn.Max.X;
+                    var beyond = side < 0 ? edge - reach.Min.X : reach.Max.X - edge;
+                    var meets = offers.Exists(other =>
+                        Math.Abs(side * ((side < 0 ? reach.Min.X : reach.Max.X) - (side < 0 ? other.Reach.Max.X : other.Reach.Min.X)) + 2 * half) < 0.02);
+                    Assert.True(beyond >= Step - 0.02 || meets, $"{offer.Object.Name} reaches {beyond:0.00} beyond its picture on the {(side < 0 ? "left" : "right")}");
+                    if (beyond < Step - 0.02)
+                        continue;
+
+                    var place = edge + side * (Step - 0.05 + half);
+                    if (place < walkable[0] || place > walkable[1])
+                        continue;
+
+                    game.Hero.Position = game.Hero.Position with { X = place };
+                    game.Wait(0.1);
+                    Assert.Equal(offer, game.WorldSystem().TriggerNpc);
+                }
+            }
+        }
+
+        static Rect? Picture(NpcView offer)
+        {
+            if (offer.Object.FindChild("Figure") is not { Active: true } figure || figure.Find<Renderer>()?.Extent is not { } drawn)
+                return null;
+            // An adept turns to face her, so a picture of one stands on both sides of the middle.
+            var mirrored = new Rect(new Vec2(2 * offer.Position.X - drawn.Max.X, drawn.Min.Y), new Vec2(2 * offer.Position.X - drawn.Min.X, drawn.Max.Y));
+            return offer is SwitchCharacterNpcView ? drawn.Including(mirrored) : drawn;
+        }
     }
 
     [Fact]

@@ -69,10 +69,11 @@ public class OfferTests
     {
         using var game = new TestGame();
         var crane = game.Stage.Scene.FindAll<WorldNpcView>().First(offer => offer.npc == EWorldNpc.Portal);
-        var ridge = game.Offer("Ridge");
-        var gate = SceneObject.Create("LockedCrane", ridge.Object.Parent);
-        gate.Position = ridge.Position + Vec2.Left * 1.4;
-        gate.Layer = ridge.Object.Layer;
+        // Beyond the moon's gate, where only the test world's stands, and only in test mode.
+        var moon = game.Offer("Moon");
+        var gate = SceneObject.Create("LockedCrane", moon.Object.Parent);
+        gate.Position = moon.Position + Vec2.Right * 2.6;
+        gate.Layer = moon.Object.Layer;
         gate.Add(new BoxCollider { Size = new Vec2(0.5, 2), Offset = new Vec2(0, 1), IsTrigger = true });
         var portal = gate.Add(new WorldNpcView { npc = EWorldNpc.Portal, config = game.Load<WorldConfig>("worlds/Gorge"), to = crane.to });
         Assert.False(portal.IsUnlock);
