@@ -89,6 +89,69 @@ public class SightTests
         }
     }
 
+    [Theory]
+    [InlineData("Yun", false, false, ELanguage.Zh, 1280, 720)]
+    [InlineData("Shi", true, false, ELanguage.En, 1920, 1080)]
+    [InlineData("Yan", false, true, ELanguage.En, 1280, 720)]
+    [InlineData("Yan", true, false, ELanguage.Zh, 1920, 1080)]
+    [InlineData("Mo", false, true, ELanguage.Zh, 1920, 1080)]
+    public void The_guide_keeps_her_and_all_she_meets_and_reads_in_sight_by_keys_or_by_quick_clicks_on_its_fingers(
+        string adept, bool byClicks, bool everyKeyAtOnce, ELanguage language, int width, int height)
+    {
+        using var host = new ScratchHost(EditedContent.Read()) { FrameRate = 60 };
+        host.Stage.Screen.Size = new Vec2(width, height);
+        var player = new Autoplayer(host, seed: 1);
+        var system = GameApp.Instance.Get<WorldSystem>();
+        system.SettingModel().Language.Value = language;
+        system.HomeRespawnCharacter(host.Stage.Content.Load<CharacterConfig>($"characters/{adept}")!);
+        system.IntoWorld(host.Stage.Content.Load<WorldConfig>("worlds/Guide")!);
+        host.Frame();
+        var area = new ClearArea(host.Stage);
+        area.Measure();
+
+        var (faults, fingers) = (new List<string>(), 0);
+        for (var frame = 0; frame < 120 * host.FrameRate && system.PlayerModel().InWhere.Value == ELocation.Guide; frame++)
+        {
+            host.Frame();
+            if (system.Player is not { } character)
+                continue;
+            if (area.Of(character) is { Any: true } breach)
+                faults.Add($"{breach}");
+            if (area.Hidden(character) is { } hidden)
+                faults.Add(hidden);
+            if (UIManager.Instance.Get<UIGuide>() is { FingerGroup.Active: true } guide)
+            {
+                fingers++;
+                Press(guide);
+            }
+        }
+
+        Assert.Equal(ELocation.Home, system.PlayerModel().InWhere.Value);
+        Assert.Equal(7, fingers);
+        faults.AddRange(area.Unreadable());
+        Assert.Empty(faults.Distinct());
+
+        // At once, as a quick player does: a click on the finger, or its key, with every other key in the same frame.
+        void Press(UIGuide guide)
+        {
+            if (byClicks)
+            {
+                host.Stage.Input.PointerPosition = guide.BtnFinger.Object.ToWorld.Apply(UIRect.Of(guide.BtnFinger.Object).Center);
+                host.Stage.Input.ReportPointer(isDown: true);
+                host.Frame();
+                host.Stage.Input.ReportPointer(isDown: false);
+                return;
+            }
+
+            Key[] keys = everyKeyAtOnce ? [Key.W, Key.S, Key.J, Key.K, Key.Space, guide.PCFingerKey] : [guide.PCFingerKey];
+            foreach (var key in keys.Distinct())
+                host.Stage.Input.ReportKey(key, isDown: true);
+            host.Frame();
+            foreach (var key in keys.Distinct())
+                host.Stage.Input.ReportKey(key, isDown: false);
+        }
+    }
+
     /// <summary>Holds her as high as the clear area lets her rise while she says something long; what the check sees.</summary>
     private static string? Leap(ContentFolder content, ELanguage language, int width, int height)
     {
