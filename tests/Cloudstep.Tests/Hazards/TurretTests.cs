@@ -116,6 +116,25 @@ public sealed class TurretTests
         Assert.Equal("", turret.fireTimeTxt.txt.Text);
     }
 
+    [Fact]
+    public void An_explosion_taken_again_from_its_pool_goes_off_for_the_side_of_the_shot_that_left_it()
+    {
+        using var game = HazardGame.Arena();
+        var pool = game.PoolOf("projectiles/Explosion");
+        var last = pool.Get(game.Hero.Position + new Vec2(20, 0)).Get<ExplosionView>();
+        last.unitType = EUnitType.Red;
+        game.Frame();
+        pool.Return(last.Object);
+
+        // As a shot of her own side leaves one beside her: the side is given after the taking.
+        var next = pool.Get(game.Hero.Center).Get<ExplosionView>();
+        next.unitType = game.Hero.unitType;
+        game.Wait(0.2);
+
+        Assert.Same(last, next);
+        Assert.Equal(0, game.HeartsLost());
+    }
+
     [Theory, InlineData("TurretBullet"), InlineData("TurretBomb"), InlineData("TurretWave")]
     public void A_dash_passes_through_a_shot_which_flies_on_until_its_time_is_up(string name)
     {

@@ -64,7 +64,7 @@ public sealed partial class SignTests
         ["signs 2"] = Switched("the switch hides the barrier, which she passes unhurt", 20, play => play.Thing(20, 5).Active,
             play => play.HeartsLost == 0, [.. Barrier, At(8, "........2...........X")]),
         ["signs X"] = new("the barrier hurts her", play => play.RunPast(22), play => play.HeartsLost > 0, [.. Barrier, At(8, "....................X")]),
-        ["signs 3"] = Switched("the switch wakes the pad, which throws her", 20, play => !play.Thing(20, 8).Get<JumpView>().Enabled,
+        ["signs 3"] = Switched("the switch wakes the pad, dimmed asleep until then, which throws her", 20, play => IsAsleep(play.Thing(20, 8)),
             play => play.Rise > 5 * Tile, At(8, "........3...........p")),
         ["signs p"] = new("a pad that no switch wakes is awake", play => play.RunPast(24), play => play.Rise > 5 * Tile, At(8, "....................p")),
         ["signs 4"] = Switched("the turret holds its fire until the switch arms it", 14, play => !play.Shots, play => play.Shots,
@@ -184,6 +184,9 @@ public sealed partial class SignTests
             play.Before = before(play);
             play.RunPast(target + 2);
         }, play => play.Before && after(play), cells);
+
+    private static bool IsAsleep(SceneObject trap) =>
+        !trap.Get<JumpView>().Enabled && trap.Get<SleepTintCom>() is var tint && tint.picture.Color == tint.asleep;
 
     private static Row Zone(char sign, string what, Func<Play, bool> holds) =>
         new(what, play => play.WatchZone(), holds) { Zones = new string(sign, PartGrid.Columns) };

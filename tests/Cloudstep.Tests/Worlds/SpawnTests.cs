@@ -91,6 +91,24 @@ public class SpawnTests : Bench
         Assert.Empty(Stones);
     }
 
+    [Fact]
+    public void A_display_gives_back_only_what_still_hangs_on_it()
+    {
+        var first = ResourceManager.Instantiate(Template("First", new TrapDisplay { templates = [_stone] }), Vec2.Zero)!;
+        var second = ResourceManager.Instantiate(Template("Second", new TrapDisplay { templates = [_stone] }), Vec2.One)!;
+        first.Get<TrapDisplay>().Spawn();
+        var stone = first.Get<TrapDisplay>().SpawnObject!;
+
+        // Handed back by another way, and soon another display's.
+        PoolManager.GetGameObjectPool(_stone).Return(stone);
+        second.Get<TrapDisplay>().Spawn();
+        first.Get<TrapDisplay>().Despawn();
+        Host.Frame();
+
+        Assert.Same(stone, second.Get<TrapDisplay>().SpawnObject);
+        Assert.True(stone.Exists() && stone.Active && stone.Parent == second);
+    }
+
     private static ObjectSpawner Row(SceneObject template, int count) => new()
     {
         template = template,
