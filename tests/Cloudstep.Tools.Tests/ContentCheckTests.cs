@@ -142,7 +142,8 @@ public class ContentCheckTests
                 File.WriteAllText(Path.Join(docs, FieldReference.FileName), text);
                 var library = GameContent.Open(new ContentFolder(folder));
                 new FieldCheck().Run(library);
-                return library.Faults.SingleOrDefault()?.ToString();
+                return library.Faults.SingleOrDefault(fault => fault.Place.File.EndsWith(FieldReference.FileName, StringComparison.Ordinal))
+                    ?.ToString();
             }
 
             Assert.Null(Fault(made));

@@ -125,6 +125,16 @@ public sealed class ContentLibrary
     public Place PlaceOf(object authored, string member) =>
         AuthoredMember.Find(authored.GetType(), member) is { } found ? PlaceOf(authored, found) : PlaceOf(authored);
 
+    /// <summary>Whether its file sets this member of a record, a template's component, or something embedded in one.</summary>
+    public bool Sets(object authored, AuthoredMember member)
+    {
+        lock (_gate)
+        {
+            return _sources.GetValueOrDefault(authored)?.Entries.Keys
+                .Any(key => AuthoredMember.Find(authored.GetType(), key) == member) ?? false;
+        }
+    }
+
     public void Report(Place place, string message)
     {
         var fault = new ContentFault(place, message);

@@ -5,7 +5,8 @@ namespace Cloudstep.Tools.Checks;
 
 /// <summary>
 /// The committed reference of what content may set is the one that the code makes, and each authored field has a summary
-/// of its own for the authors who read it there. A field's fault is told at its line in the code.
+/// of its own for the authors who read it there. A field marked authored on its own is set by some content, or its mark
+/// says why it is authored all the same. A field's fault is told at its line in the code.
 /// </summary>
 internal sealed class FieldCheck : IContentCheck
 {
@@ -18,7 +19,11 @@ internal sealed class FieldCheck : IContentCheck
         if (!Directory.Exists(docs))
             return;
 
-        var reference = FieldReference.Of(content.Types);
+        var set = (from owner in content.All<object>()
+                   from member in AuthoredMember.Of(owner.GetType())
+                   where content.Sets(owner, member)
+                   select (member.Info.DeclaringType, member.Name)).ToHashSet();
+        var reference = FieldReference.Of(content.Types, field => set.Contains((field.DeclaringType, field.Name)));
         var sources = new Sources(Path.Join(root, "src"));
         foreach (var (member, fault) in reference.Faults)
         {

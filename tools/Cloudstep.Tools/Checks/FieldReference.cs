@@ -27,8 +27,11 @@ internal sealed partial class FieldReference
     private readonly StringBuilder _text = new();
     private readonly List<(MemberInfo Member, string Fault)> _faults = [];
 
-    private FieldReference(TypeCatalog types)
+    private readonly Func<MemberInfo, bool>? _isSet;
+
+    private FieldReference(TypeCatalog types, Func<MemberInfo, bool>? isSet)
     {
+        _isSet = isSet;
         foreach (var assembly in types.Named.Select(named => named.Type.Assembly).Distinct())
             ReadSummaries(assembly);
 
@@ -78,7 +81,8 @@ internal sealed partial class FieldReference
     [GeneratedRegex(@"\s+")]
     private static partial Regex Spaces { get; }
 
-    public static FieldReference Of(TypeCatalog types) => new(types);
+    /// <summary>Given what some content sets, a field that is marked authored on its own must be set, or say why not.</summary>
+    public static FieldReference Of(TypeCatalog types, Func<MemberInfo, bool>? isSet = null) => new(types, isSet);
 
     /// <summary>The authored fields and properties that a class declares itself, in their order.</summary>
     private static IEnumerable<AuthoredMember> Declared(Type type) =>
@@ -133,6 +137,8 @@ internal sealed partial class FieldReference
                     _faults.Add((member.Info, "has no summary for content authors"));
                 else if (members.Any(other => other != member && Summary(other.Info) == meaning))
                     _faults.Add((member.Info, "shares its summary with another field: give each its own"));
+                if (IsUnexplained(member))
+                    _faults.Add((member.Info, "is authored, but no content sets it: give the reason in its mark, or leave it run-time state"));
 
                 var value = member.IsRequired ? "required" : DefaultOf(member, sample);
                 _text.Append(CultureInfo.InvariantCulture,
@@ -140,6 +146,11 @@ internal sealed partial class FieldReference
             }
         }
     }
+
+    private bool IsUnexplained(AuthoredMember member) =>
+        _isSet is not null && member.Info is FieldInfo field && !member.IsRequired
+        && field.GetCustomAttribute<AuthoredAttribute>() is { Why: null }
+        && !field.DeclaringType!.IsDefined(typeof(AuthoredAttribute)) && !_isSet(field);
 
     /// <summary>A fresh instance, or one of the first class that builds on an abstract one.</summary>
     private static object? DefaultsOf(Type type, List<Type> named)
