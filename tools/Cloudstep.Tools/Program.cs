@@ -12,6 +12,7 @@ var tool = new RootCommand("What Cloudstep's developers and level authors run.")
     new FieldsCommand(),
     new RoutesCommand(),
     new AutoplayCommand(),
+    new ReachCommand(),
     new BenchCommand(),
     new ShotCommand(),
 };

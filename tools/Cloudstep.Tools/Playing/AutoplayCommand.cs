@@ -49,10 +49,7 @@ internal sealed class AutoplayCommand : ToolCommand
         var clock = host.Stage.Clock;
         var player = new Autoplayer(host, seed) { Restless = restless ? new RandomSource(seed) : null };
         if (given.GetValue(_adept) is { } adept)
-        {
-            player.Character.PlayerModel().CharacterConfig = content.Load<CharacterConfig>($"characters/{adept}")
-                ?? throw new FatalException($"There is no character '{adept}'.");
-        }
+            player.ChooseAdept(adept);
 
         player.Enter(content.LoadRecords().OfType<WorldConfig>()
             .FirstOrDefault(world => world.location == ELocation.Battle && world.partArea == area)

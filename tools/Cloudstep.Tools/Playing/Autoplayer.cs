@@ -60,6 +60,10 @@ internal sealed class Autoplayer
     /// <summary>For how long the character has come no further.</summary>
     public double SecondsStuck => _host.Stage.Clock.Time - _lastAdvance;
 
+    /// <summary>Who runs from the next entry on, by the name of a character record.</summary>
+    public void ChooseAdept(string name) => Character.PlayerModel().CharacterConfig =
+        _host.Stage.Content.Load<CharacterConfig>($"characters/{name}") ?? throw new FatalException($"There is no character '{name}'.");
+
     public void Enter(WorldConfig world)
     {
         _system.IntoWorld(world);
@@ -138,7 +142,7 @@ internal sealed class Autoplayer
         return route;
     }
 
-    private void Tap(Key key)
+    public void Tap(Key key)
     {
         _host.Stage.Input.ReportKey(key, isDown: true);
         _host.Stage.Input.ReportKey(key, isDown: false);

@@ -28,7 +28,6 @@ internal sealed class RouteProof
     {
         var content = host.Stage.Content;
         var part = content.Load<WorldPartConfig>(name)!;
-        var world = PartNames.WorldOf(content, name);
 
         _dice = new RandomSource(seed);
         _trace = new Trace(PartImporter.ReadGrid(content.Folder.Find(name)!, content.Report)!);
@@ -37,16 +36,7 @@ internal sealed class RouteProof
         _player.Hurt += Fail;
         _player.Pressed += key => Mark($"{key}"[0]);
 
-        // A section of no drawn parts is its camp part, over and over.
-        _player.Enter(new WorldConfig
-        {
-            asset = world.asset,
-            location = ELocation.Battle,
-            partArea = part.partArea,
-            defaultPartConfig = world.defaultPartConfig,
-            campPartConfig = part,
-            partCount = 0,
-        });
+        _player.Enter(PartNames.LaidFrom(content, name));
         if (!inSight)
             return;
 

@@ -40,7 +40,7 @@ internal sealed class RoutesCommand : ToolCommand
 
     protected override int Run(ParseResult given, ContentFolder folder)
     {
-        var names = Choose(folder, given.GetValue(_parts) ?? []);
+        var names = PartNames.Choose(folder, given.GetValue(_parts) ?? []);
         var seed = given.GetValue(_seed);
         var laps = given.GetValue(_laps);
         var traces = given.GetValue(_trace);
@@ -65,27 +65,5 @@ internal sealed class RoutesCommand : ToolCommand
 
         static string Listed(List<string> items) =>
             items.Count < 2 ? string.Concat(items) : $"{string.Join(", ", items[..^1])} and {items[^1]}";
-    }
-
-    private static List<string> Choose(ContentFolder folder, string[] wanted)
-    {
-        var content = GameContent.Open(folder);
-        var battles = content.LoadRecords().OfType<WorldConfig>().Where(world => world.location == ELocation.Battle).ToList();
-        var files = PartImporter.Files(folder).ToList();
-        files.ForEach(part => Route.Read(part.File, content.Report));
-        if (content.Faults.Any())
-            throw new FatalException(string.Join('\n', content.Faults));
-
-        var names = files.ConvertAll(part => part.Name);
-        if (wanted.Length == 0)
-            return names.FindAll(name => IsInBattle(content.Load<WorldPartConfig>(name)!));
-        if (wanted.FirstOrDefault(one => !names.Exists(name => Matches(name, one))) is { } unknown)
-            throw new FatalException($"There is no part or place '{unknown}'.");
-        return names.FindAll(name => wanted.Any(one => Matches(name, one)));
-
-        static bool Matches(string name, string wanted) => $"/{name}/".Contains($"/{wanted}/", StringComparison.Ordinal);
-
-        bool IsInBattle(WorldPartConfig part) => part.level is ELevel.Initial or ELevel.Medium or ELevel.High
-            || battles.Exists(world => world.defaultPartConfig == part || world.campPartConfig == part);
     }
 }
