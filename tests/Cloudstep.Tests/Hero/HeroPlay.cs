@@ -30,7 +30,8 @@ internal static class HeroPlay
         {
             game.Tap(Key.W);
             game.Frame();
-            var leapt = game.Hero.Movement.velocity.Y > 7;
+            // Slower than the lowest jump of any character, though faster than where a jump has risen for 0.2 s.
+            var leapt = game.Hero.Movement.velocity.Y > 5;
             game.Wait(0.2);
             return leapt;
         }

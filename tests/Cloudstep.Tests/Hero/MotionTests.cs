@@ -15,6 +15,29 @@ public sealed class MotionTests
         }
     }
 
+    [Fact]
+    public void Yans_jumps_after_the_first_rise_lower_until_a_landing_gives_the_full_one_back()
+    {
+        using var game = HeroPlay.Arena("Yan");
+        List<double> rises = [Rise(), Rise(), Rise()];
+        game.WaitForLanding();
+        rises.Add(Rise());
+
+        // Three quarters of the speed rise nine sixteenths as high.
+        Assert.All(rises.Zip([1, 0.5625, 0.5625, 1]), rise => Assert.Equal(rise.Second, rise.First / rises[0], 0.04));
+        Assert.Equal(1.6, rises[0], 0.05);
+
+        // From the top of the last, or from where she stands.
+        double Rise()
+        {
+            var from = game.Height;
+            game.Send<OptionJumpEvent>();
+            game.WaitUntil(() => game.Hero.Movement.velocity.Y > 0);
+            game.WaitUntil(() => game.Hero.Movement.velocity.Y <= 0);
+            return game.Height - from;
+        }
+    }
+
     [Theory]
     [InlineData(2.5f, 2)]
     [InlineData(3.5f, 4)]

@@ -30,6 +30,9 @@ public sealed class CharacterConfig : ConfigBase
     /// <summary>Jumps before landing, the first included.</summary>
     public int canJumpCount = 2;
 
+    /// <summary>The share of the jump speed that every jump after the first gets, until the jumps are given back.</summary>
+    public float jumpAgainScale = 1;
+
     /// <summary>Seconds that her dash lasts.</summary>
     public float dashDuration = 0.1f;
 

@@ -31,7 +31,8 @@ public sealed partial class CharacterView
                 _movement.SetVelocityY(-DownVelocity);
                 break;
             case VerticalRequest.Jump:
-                Leap(JumpVelocity);
+                // The count already holds this jump.
+                Leap(_useJumpCount > 1 ? JumpVelocity * Config.jumpAgainScale : JumpVelocity);
                 break;
             case VerticalRequest.None when _movement.isFlying:
                 _movement.SetVelocityY(0);
