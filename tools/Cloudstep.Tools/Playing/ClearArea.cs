@@ -77,7 +77,7 @@ internal sealed class ClearArea
     }
 
     /// <summary>How far feet that stand at this height are down among the buttons: 0 where they are above them.</summary>
-    public double Below(double feet) => feet < Floor - Slack ? Floor - feet : 0;
+    public double Sunk(double feet) => feet < Floor - Slack ? Floor - feet : 0;
 
     /// <summary>How far the character is out of the area, in world units: 0 where she is in it.</summary>
     public Breach Of(CharacterView character)

@@ -127,7 +127,7 @@ internal sealed class ReachProof : IDisposable
 
                 var spot = new Spot(from, tops.MaxBy(top => top.Y), 0);
                 spots.Add(spot);
-                low.Add((spot, _area.Below(tops.Min(top => top.Y) + feet)));
+                low.Add((spot, _area.Sunk(tops.Min(top => top.Y) + feet)));
             }
         }
 
