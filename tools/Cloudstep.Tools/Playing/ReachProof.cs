@@ -112,6 +112,9 @@ internal sealed class ReachProof : IDisposable
         character.InFlagType = EFlagType.Running;
         HashSet<Spot> spots = [];
         List<(Spot, double)> low = [];
+
+        // On a drum that is awake she is thrown as she lands, and never stands.
+        var pads = _part.Object.FindBelow<JumpView>().Select(pad => pad.Object.Get<Collider>().Bounds).ToList();
         foreach (var (collider, seen) in surfaces)
         {
             var from = mover.checkGroundLayer.Contains(collider.Object.Layer) ? Start.Ground
@@ -127,7 +130,9 @@ internal sealed class ReachProof : IDisposable
 
                 var spot = new Spot(from, tops.MaxBy(top => top.Y), 0);
                 spots.Add(spot);
-                low.Add((spot, _area.Sunk(tops.Min(top => top.Y) + feet)));
+                var lowest = tops.MinBy(top => top.Y);
+                if (!pads.Exists(pad => pad.Touches(_body.Moved(lowest))))
+                    low.Add((spot, _area.Sunk(lowest.Y + feet)));
             }
         }
 
