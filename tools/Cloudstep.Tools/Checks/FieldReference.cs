@@ -73,8 +73,8 @@ internal sealed partial class FieldReference
         What content may set, made from the code by `scripts/tool fields`; `scripts/tool check` fails while this file is behind
         the code. A template names a component with its fields under it, a record file names its kind of record, and a
         feedback player or a behaviour tree names its steps and tasks, each with its fields (see [content.md](content.md)). A
-        field may be written as it stands or with a small first letter. Every other public field is run-time state, which only
-        the code writes: content that sets one is a fault.
+        field may be written as it stands or with a small first letter; one that is required has no default, and content must
+        give it. Every other public field is run-time state, which only the code writes: content that sets one is a fault.
 
         """;
 
