@@ -116,7 +116,8 @@ public sealed partial class SignTests
     [MemberData(nameof(Signs))]
     public void Each_sign_does_in_play_what_the_table_of_signs_says(string sign)
     {
-        Assert.True(Rows.TryGetValue(sign, out var row), $"No row shows what '{sign}' does.");
+        Assert.True(Rows.TryGetValue(sign, out var row),
+            $"No row shows what '{sign}' does: give it one in {nameof(Rows)}, which plays it as a runner meets it.");
         using var game = new TestGame(Content.Value);
         game.EnterArena(PartOf(sign));
         var play = new Play(game);
