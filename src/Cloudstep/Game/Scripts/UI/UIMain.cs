@@ -153,9 +153,7 @@ public sealed partial class UIMain : UIWindow<UIMainData>, IGameUser
     {
         UpdateHealths(Numbers.Round(e.InitHealth), Numbers.Round(e.InitExtHealth));
 
-        // A restart leaves the location as it is, and the controls may still show the old character's camp fire.
-        if (InWorld)
-            worldFeedbacks?.Play();
+        // After a restart the controls may still show the old character's camp fire.
         ShowFlag(EFlagType.Running);
     }
 
