@@ -86,9 +86,22 @@ internal sealed class ClearArea
         var above = Math.Max(0, HighestPoint(character) + Spare - Top);
         var movement = character.Movement;
         var stands = movement.State is EMovementState.Ground or EMovementState.Platform;
-        // A capsule that rests on the corner of a ledge hangs down past it by as much as its radius.
-        var below = stands && body.Min.Y < Floor - movement.HalfWidth - Slack ? Floor - body.Min.Y : 0;
-        return new Breach(above, below);
+        return new Breach(above, stands && Underfoot(character) is { } ground ? Sunk(ground.Max.Y) : 0);
+    }
+
+    /// <summary>
+    /// What she stands on. Her feet are not the measure: a capsule that rests on a ledge's corner hangs down past it, and
+    /// one that runs into a ledge just below its top is caught there for a step, its feet inside the rock, and lifted onto it.
+    /// </summary>
+    private Rect? Underfoot(CharacterView character)
+    {
+        var movement = character.Movement;
+        if (movement.InPlatform is { } platform)
+            return platform.Object.Get<Collider>().Bounds;
+
+        var feet = new Vec2(movement.RbCenter.X, movement.RbCenter.Y - movement.HalfHeight);
+        return _stage.Physics.CastBox(feet, new Vec2(movement.HalfWidth, movement.rayDistance), Vec2.Down,
+            movement.rayDistance, movement.checkGroundLayer)?.Collider.Bounds;
     }
 
     /// <summary>
