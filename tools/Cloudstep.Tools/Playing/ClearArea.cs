@@ -113,7 +113,8 @@ internal sealed class ClearArea
         foreach (var text in WorldText.Shown(_stage))
         {
             _largestLines[text.Name] = Math.Max(text.LineHeight, _largestLines.GetValueOrDefault(text.Name));
-            if (Hider(text.OnScreen, sides: text.Followed) is { } hider)
+            // Only a fall into a pit takes her words below the screen, and her with them.
+            if (Hider(text.OnScreen, sides: text.Followed) is { } hider && hider != Below)
                 return $"{text.Name} is {hider}";
         }
 
