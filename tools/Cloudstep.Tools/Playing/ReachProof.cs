@@ -114,7 +114,7 @@ internal sealed class ReachProof : IDisposable
         List<(Spot, double)> low = [];
 
         // On a drum that is awake she is thrown as she lands, and never stands.
-        var pads = _part.Object.FindBelow<JumpView>().Select(pad => pad.Object.Get<Collider>().Bounds).ToList();
+        var pads = _part.Object.FindBelow<JumpView>().Select(pad => pad.Object.Find<Collider>()?.Bounds).OfType<Rect>().ToList();
         foreach (var (collider, seen) in surfaces)
         {
             var from = mover.checkGroundLayer.Contains(collider.Object.Layer) ? Start.Ground
@@ -136,10 +136,11 @@ internal sealed class ReachProof : IDisposable
             }
         }
 
+        // A pad throws her where she meets its trigger; one without a trigger never throws.
         foreach (var pad in _part.Object.FindBelow<JumpView>(includeInactive: true))
         {
-            var trigger = pad.Object.Get<Collider>().Bounds;
-            spots.Add(new Spot(Start.Pad, new Vec2(trigger.Center.X, trigger.Max.Y - feet), pad.jumpVelocity));
+            if (pad.Object.Find<Collider>()?.Bounds is { } trigger)
+                spots.Add(new Spot(Start.Pad, new Vec2(trigger.Center.X, trigger.Max.Y - feet), pad.jumpVelocity));
         }
 
         foreach (var exit in _part.Object.FindBelow<PortalView>(includeInactive: true).SelectMany(portal => portal.toList))
