@@ -123,6 +123,24 @@ public sealed class MainWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_restart_keeps_the_world_s_view_and_home_gets_its_own_back()
+    {
+        (double Y, float Size) View() => (Camera.Main!.Position.Y, Camera.Main.Size);
+        var home = View();
+        _game.Enter("Ridge");
+        var world = View();
+        Assert.NotEqual(home, world);
+
+        _game.Click(OpenSettings().btnRestart);
+        _game.Wait(0.1);
+        Assert.Equal(world, View());
+
+        _game.WorldSystem().ReturnHome();
+        _game.Wait(0.1);
+        Assert.Equal(home, View());
+    }
+
+    [Fact]
     public void Back_at_home_the_home_music_plays_and_only_the_home_controls_show()
     {
         _game.EnterArena();

@@ -13,6 +13,22 @@ public sealed class CameraManager : SceneSingleton<CameraManager>
     public SceneObject MainTrans => Main.Object;
     public CameraCom MainCom => MainTrans.Get<CameraCom>();
 
+    private (Camera Camera, double Y, float Size)? _sceneView;
+
+    /// <summary>
+    /// Where the scene's camera looks from, and half the height that it shows, before a world sets its own. A world that
+    /// replaces another comes before the other has gone, so the camera itself may still show the other's.
+    /// </summary>
+    public (double Y, float Size) SceneView
+    {
+        get
+        {
+            if (_sceneView?.Camera != Main)
+                _sceneView = (Main, Main.Position.Y, Main.Size);
+            return (_sceneView.Value.Y, _sceneView.Value.Size);
+        }
+    }
+
     /// <summary>The colliders in view.</summary>
     public List<Collider> OverlapAll(LayerMask layerMask)
     {

@@ -62,8 +62,7 @@ public sealed partial class WorldView : UnitView
     protected override void OnCreate()
     {
         base.OnCreate();
-        var camera = CameraManager.Instance.Main;
-        _sceneView = (camera.Position.Y, camera.Size);
+        _sceneView = CameraManager.Instance.SceneView;
         CameraManager.Instance.SetView(cameraHeight, cameraSize);
         if (backdrop is not null)
         {
@@ -86,7 +85,10 @@ public sealed partial class WorldView : UnitView
     protected override void OnDestroy()
     {
         EndCatchUp();
-        CameraManager.Instance.SetView(_sceneView.Y, _sceneView.Size);
+
+        // A restart's new world has set its view already.
+        if (this.World() is null)
+            CameraManager.Instance.SetView(_sceneView.Y, _sceneView.Size);
         this.Send<InWhereDestroyEvent>();
     }
 
