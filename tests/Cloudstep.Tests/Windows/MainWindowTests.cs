@@ -141,6 +141,19 @@ public sealed class MainWindowTests : IDisposable
     }
 
     [Fact]
+    public void Home_through_the_guide_s_settings_still_counts_the_diamonds()
+    {
+        _game.Enter("Guide");
+        _game.Click(OpenSettings().btnHome);
+        _game.Wait(0.1);
+        Assert.Equal(ELocation.Home, _game.InWhere());
+
+        _game.BagModel().AddCount(ConstBag.Diamond, 7);
+
+        Assert.Equal("x7", Main.txtHomeDiamondValue.Text);
+    }
+
+    [Fact]
     public void Back_at_home_the_home_music_plays_and_only_the_home_controls_show()
     {
         _game.EnterArena();
