@@ -171,15 +171,18 @@ public class HomeTests
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData(-1.0)]
-    [InlineData(1.0)]
-    public void A_first_press_where_a_new_player_begins_or_a_step_beside_the_master_starts_the_lessons(double? fromMaster)
+    [InlineData(0)]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_first_press_where_a_new_player_begins_or_a_step_beside_the_master_starts_the_lessons(int side)
     {
         using var game = new TestGame();
-        if (fromMaster is { } offset)
+        if (side != 0)
         {
-            game.Hero.Position = game.Hero.Position with { X = game.Offer("Master").Position.X + offset };
+            // A step (0.6) clear of his picture, staff and all, on the side of the free sword or of the first gate.
+            var drawn = game.Offer("Master").Object.FindChild("Figure")!.Get<Renderer>().Extent!.Value;
+            var edge = side < 0 ? drawn.Min.X : drawn.Max.X;
+            game.Hero.Position = game.Hero.Position with { X = edge + side * (0.55 + game.Hero.Movement.HalfWidth) };
             game.Wait(0.1);
         }
 
