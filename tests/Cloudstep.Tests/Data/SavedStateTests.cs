@@ -134,6 +134,17 @@ public class SavedStateTests
         Assert.Null(game.Hero.Weapon);
     }
 
+    [Theory]
+    [InlineData("0")]
+    [InlineData("7")]
+    public void A_language_the_game_has_no_texts_for_gives_chinese_instead_of_blank_labels(string saved)
+    {
+        using var game = new TestGame(("SettingModel_Language", saved));
+
+        Assert.Equal(ELanguage.Zh, game.SettingModel().Language.Value);
+        Assert.Equal("入门试炼", game.Offer("Master").Object.FindChild("Name")!.Get<Label>().Text);
+    }
+
     [Fact]
     public void A_home_position_a_hundred_thousandth_from_the_origin_is_still_where_the_character_starts()
     {

@@ -34,7 +34,9 @@ public sealed class SettingModel : BasicModel
 
     public override void Load()
     {
-        Language.Value = (ELanguage)SaveUtil.GetInt(KeyOf(LANGUAGE_KEY), (int)ELanguage.Zh);
+        // A language without texts, as an edited save may hold, would leave every label blank.
+        var language = (ELanguage)SaveUtil.GetInt(KeyOf(LANGUAGE_KEY), (int)ELanguage.Zh);
+        Language.Value = language is ELanguage.Zh or ELanguage.En ? language : ELanguage.Zh;
         NeedHelp.Value = SaveUtil.GetBool(KeyOf(NEED_HELP_KEY), false);
         BGMVolume.Value = SaveUtil.GetFloat(KeyOf(BGM_VOLUME), DEFAULT_BGM_VOLUME);
         SfxVolume.Value = SaveUtil.GetFloat(KeyOf(SFX_VOLUME), DEFAULT_SFX_VOLUME);
