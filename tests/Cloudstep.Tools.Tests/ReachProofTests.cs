@@ -29,6 +29,7 @@ public class ReachProofTests
             (new Draft().Draw(10, 5, "===="), null),
             (new Draft().Draw(10, 4, "===="), "^columns 10 to 13, row 4, on a platform: rose [0-9.]+ into the counters$"),
             (new Draft().Draw(10, 8, "P"), "^column 10, row 9, thrown by a pad: rose [0-9.]+ into the counters$"),
+            (Enumerable.Range(5, 4).Aggregate(new Draft(), (bat, row) => bat.Draw(10, row, "v")), "^column 10, row 5, stomping a monster: rose [0-9.]+ into the counters$"),
             (Lift(new Draft(), 10, 3, 7), "^columns 1[0-2] to 1[1-3], row 3, on a moving platform: rose [0-9.]+ into the counters$"),
             (new Draft().Draw(6, 8, "(").Draw(10, 3, ")"), "^column 10, row [34], out of a portal: rose"),
             (new Draft().Pit(10, 6).Draw(10, 10, "======"), "^columns 1[01] to 1[45], row 10, on a platform: stood 0.64 down among the buttons$"),

@@ -23,6 +23,9 @@ internal sealed class ReachProof : IDisposable
 
     private const double MostSeconds = 6;
 
+    /// <summary>Parts where a stomp still throws her into the counters, till they are rebuilt; every other part is held to it.</summary>
+    private static readonly HashSet<string> StompsUnproved = ["parts/gorge/BatLadder", "parts/gorge/CrumblingStair"];
+
     private readonly string _name;
     private readonly HeadlessHost _host;
     private readonly Autoplayer _player;
@@ -101,11 +104,14 @@ internal sealed class ReachProof : IDisposable
                 && (mover.checkGroundLayer.Contains(collider.Object.Layer)
                     || (mover.checkPlatformLayer.Contains(collider.Object.Layer)
                         && collider.Object.Find<PlatformCom>() is { canStand: true })))
+            .ToList();
+        List<MonsterView> monsters = StompsUnproved.Contains(_name) ? [] : [.. _part.Object.FindBelow<MonsterView>()];
+        var watched = surfaces.Concat(monsters.Select(monster => monster.Object.Get<Collider>()))
             .ToDictionary(collider => collider, collider => new HashSet<Rect> { collider.Bounds });
-        for (var watched = 0.0; watched < WatchSeconds; watched += WatchEvery)
+        for (var time = 0.0; time < WatchSeconds; time += WatchEvery)
         {
             _player.Wait(WatchEvery);
-            foreach (var (collider, seen) in surfaces)
+            foreach (var (collider, seen) in watched)
                 seen.Add(collider.Bounds);
         }
 
@@ -115,8 +121,9 @@ internal sealed class ReachProof : IDisposable
 
         // On a drum that is awake she is thrown as she lands, and never stands.
         var pads = _part.Object.FindBelow<JumpView>().Select(pad => pad.Object.Find<Collider>()?.Bounds).OfType<Rect>().ToList();
-        foreach (var (collider, seen) in surfaces)
+        foreach (var collider in surfaces)
         {
+            var seen = watched[collider];
             var from = mover.checkGroundLayer.Contains(collider.Object.Layer) ? Start.Ground
                 : seen.Count > 1 ? Start.MovingPlatform
                 : Start.Platform;
@@ -141,6 +148,13 @@ internal sealed class ReachProof : IDisposable
         {
             if (pad.Object.Find<Collider>()?.Bounds is { } trigger)
                 spots.Add(new Spot(Start.Pad, new Vec2(trigger.Center.X, trigger.Max.Y - feet), pad.jumpVelocity));
+        }
+
+        // A stomp throws her from the monster's top, and where it patrols or flies she leaps the highest from its highest.
+        foreach (var monster in monsters)
+        {
+            var top = watched[monster.Object.Get<Collider>()].MaxBy(seen => seen.Max.Y);
+            spots.Add(new Spot(Start.Stomp, new Vec2(top.Center.X, top.Max.Y - feet), monster.jumpVelocity));
         }
 
         foreach (var exit in _part.Object.FindBelow<PortalView>(includeInactive: true).SelectMany(portal => portal.toList))
@@ -230,7 +244,7 @@ internal sealed class ReachProof : IDisposable
     }
 }
 
-/// <summary>Where the character sets out from: her position, and the speed at which a pad throws her up from there.</summary>
+/// <summary>Where the character sets out from: her position, and the speed at which a pad or a stomp throws her up from there.</summary>
 internal readonly record struct Spot(Start From, Vec2 At, float Throw);
 
 internal enum Start
@@ -239,6 +253,7 @@ internal enum Start
     Platform,
     MovingPlatform,
     Pad,
+    Stomp,
     Portal,
     ComeBack,
 }
@@ -251,6 +266,7 @@ internal static class StartExtensions
         Start.Platform => "on a platform",
         Start.MovingPlatform => "on a moving platform",
         Start.Pad => "thrown by a pad",
+        Start.Stomp => "stomping a monster",
         Start.Portal => "out of a portal",
         _ => "coming back after a fall",
     };
