@@ -24,7 +24,7 @@ internal sealed class ReachProof : IDisposable
     private const double MostSeconds = 6;
 
     /// <summary>Parts where a stomp still throws her into the counters, till they are rebuilt; every other part is held to it.</summary>
-    private static readonly HashSet<string> StompsUnproved = ["parts/gorge/BatLadder", "parts/gorge/CrumblingStair"];
+    private static readonly HashSet<string> StompsUnproved = ["parts/gorge/BatLadder"];
 
     private readonly string _name;
     private readonly HeadlessHost _host;
