@@ -23,9 +23,6 @@ internal sealed class ReachProof : IDisposable
 
     private const double MostSeconds = 6;
 
-    /// <summary>Parts where a stomp still throws her into the counters, till they are rebuilt; every other part is held to it.</summary>
-    private static readonly HashSet<string> StompsUnproved = ["parts/gorge/BatLadder"];
-
     private readonly string _name;
     private readonly HeadlessHost _host;
     private readonly Autoplayer _player;
@@ -105,7 +102,7 @@ internal sealed class ReachProof : IDisposable
                     || (mover.checkPlatformLayer.Contains(collider.Object.Layer)
                         && collider.Object.Find<PlatformCom>() is { canStand: true })))
             .ToList();
-        List<MonsterView> monsters = StompsUnproved.Contains(_name) ? [] : [.. _part.Object.FindBelow<MonsterView>()];
+        List<MonsterView> monsters = [.. _part.Object.FindBelow<MonsterView>()];
         var watched = surfaces.Concat(monsters.Select(monster => monster.Object.Get<Collider>()))
             .ToDictionary(collider => collider, collider => new HashSet<Rect> { collider.Bounds });
         for (var time = 0.0; time < WatchSeconds; time += WatchEvery)
