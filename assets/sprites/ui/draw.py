@@ -150,20 +150,22 @@ GUIDE_RIM = 59.8, 8
 GUIDE_SWELL = (20, 22, 61, 60)
 
 
-def guide_spotlight():
-    """What the guide leaves bright around a control: the control and its key cap."""
+def guide_spotlight(keyed):
+    """What the guide leaves bright around a control: the control, and its key cap if that sits beside it."""
     left, top, right, bottom = KEY_CORNER
-    return flat(oval(0, 0, 59.4) + slab(left, top, right - left, bottom - top, 12), TINTABLE)
+    cap = slab(left, top, right - left, bottom - top, 12) if keyed else ""
+    return flat(oval(0, 0, 59.4) + cap, TINTABLE)
 
 
-def guide_rim():
-    """A ring around the control that swells around its key cap, so that the ring never crosses the key's name."""
+def guide_rim(keyed):
+    """A ring around the control that swells around its key cap, if that sits beside it, so that the ring never crosses
+    the key's name."""
     radius, width = GUIDE_RIM
     left, top, right, bottom = GUIDE_SWELL
 
     def outline(grow):
         swell = slab(left - grow, top - grow, right - left + 2 * grow, bottom - top + 2 * grow, max(12 + grow, 1))
-        return oval(0, 0, radius + grow) + swell
+        return oval(0, 0, radius + grow) + (swell if keyed else "")
 
     return (f'<mask id="band"><path d="{outline(width / 2)}" fill="#fff"/><path d="{outline(-width / 2)}" fill="#000"/>'
             f'</mask><rect x="-70" y="-70" width="140" height="140" fill="{TINTABLE}" mask="url(#band)"/>')
@@ -175,8 +177,10 @@ def sprites():
     yield "button_round", centred(button_round(), 96)
     yield "disc", centred(flat(oval(0, 0, 47.5), TINTABLE), 96)
     yield "gauge_ring", centred(line(oval(0, 0, 51.5), TINTABLE, 8), 112)
-    yield "guide_spotlight", centred(guide_spotlight(), 120)
-    yield "guide_rim", centred(guide_rim(), 140)
+    yield "guide_spotlight", centred(guide_spotlight(keyed=True), 120)
+    yield "guide_rim", centred(guide_rim(keyed=True), 140)
+    yield "guide_spotlight_round", centred(guide_spotlight(keyed=False), 120)
+    yield "guide_rim_round", centred(guide_rim(keyed=False), 140)
     yield "bubble_tail", centred(bubble_tail(), 32, 20)
     yield "slider_knob", centred(coin(), 36)
     yield "toggle_box", centred(cut(inset(36, 36, 2, 8), WHITE, PAPER_SHADE, edge=3, depth=-4), 36)

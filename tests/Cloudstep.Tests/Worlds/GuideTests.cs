@@ -146,6 +146,28 @@ public class GuideTests
     }
 
     [Fact]
+    public void At_every_finger_the_light_and_the_ring_swell_round_a_key_plaque_only_where_one_shows()
+    {
+        using var game = new TestGame();
+        game.Enter("Guide");
+        var (keyCap, swollenLight, swollenRing) =
+            (game.Load<Sprite>("ui/key_cap"), game.Load<Sprite>("ui/guide_spotlight"), game.Load<Sprite>("ui/guide_rim"));
+        foreach (var key in Fingers)
+        {
+            var guide = AwaitFinger(game);
+            var finger = guide.FingerGroup.Get<UIRect>().WorldRect;
+            var lowerRight = new Rect(finger.At(new Vec2(0.5, 0)), finger.At(new Vec2(1, 0.5)));
+            var plaque = game.Main.Object.FindBelow<Image>()
+                .Any(image => image.Sprite == keyCap && image.Object.Get<UIRect>().WorldRect.Touches(lowerRight));
+
+            var light = guide.FingerGroup.FindChild("Spotlight")!.Get<Image>().Sprite;
+            var ring = guide.FingerGroup.FindChild("Rim")!.Get<Image>().Sprite;
+            Assert.Equal((key, plaque, plaque), (key, light == swollenLight, ring == swollenRing));
+            game.Tap(key);
+        }
+    }
+
+    [Fact]
     public void At_a_finger_other_keys_and_buttons_do_nothing()
     {
         using var game = StartAtFinger(0);

@@ -5,6 +5,9 @@ namespace Cloudstep;
 [Authored]
 public sealed class UIGuide : UIWindow<UIGuideData>, IGameUser
 {
+    /// <summary>What a control calls the plaque that names its key, which sits at its lower right unless moved.</summary>
+    private const string KEY_PLAQUE = "Key";
+
     /// <summary>Takes the presses while no finger is up.</summary>
     public required SceneObject UnclickView;
 
@@ -20,6 +23,20 @@ public sealed class UIGuide : UIWindow<UIGuideData>, IGameUser
     /// <summary>The words that name the finger's key.</summary>
     public required Label TxtPCFingerTips;
 
+    /// <summary>What the finger leaves bright round its control; as authored, it swells round the key plaque beside it.</summary>
+    public required Image Spotlight;
+
+    /// <summary>The ring round the control, which swells likewise.</summary>
+    public required Image Rim;
+
+    /// <summary>The light for a control without a key plaque beside it, whose swell would show an empty place.</summary>
+    public required Sprite RoundSpotlight;
+
+    /// <summary>The ring for such a control.</summary>
+    public required Sprite RoundRim;
+
+    private Sprite? _keyedSpotlight;
+    private Sprite? _keyedRim;
     private UIButton? _target;
     private Action? _onClickFinger;
 
@@ -32,6 +49,7 @@ public sealed class UIGuide : UIWindow<UIGuideData>, IGameUser
         PCFingerKey = fingerKey;
         _onClickFinger = onClickFinger;
         NameKey();
+        FitTo(target);
         SetFingerUp(true);
         FingerGroup.Position = target.Position;
     }
@@ -39,6 +57,7 @@ public sealed class UIGuide : UIWindow<UIGuideData>, IGameUser
     protected override void OnOpen()
     {
         base.OnOpen();
+        (_keyedSpotlight, _keyedRim) = (Spotlight.Sprite, Rim.Sprite);
         BtnFinger.OnDown = ClickFinger;
         LanguageManager.Follow(this, NameKey);
 
@@ -70,6 +89,14 @@ public sealed class UIGuide : UIWindow<UIGuideData>, IGameUser
     {
         SetFingerUp(false);
         _onClickFinger?.Invoke();
+    }
+
+    /// <summary>The light and the ring swell round the target's own key plaque, and only where it shows one.</summary>
+    private void FitTo(UIButton target)
+    {
+        var keyed = target.Object.FindChild(KEY_PLAQUE) is { Active: true };
+        Spotlight.Sprite = keyed ? _keyedSpotlight : RoundSpotlight;
+        Rim.Sprite = keyed ? _keyedRim : RoundRim;
     }
 
     private void NameKey() =>
