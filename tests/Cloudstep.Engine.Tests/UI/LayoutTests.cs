@@ -56,6 +56,38 @@ public class LayoutTests
     }
 
     [Fact]
+    public void A_row_with_a_gap_lines_its_children_up_by_their_widths_and_shrinks_them_alike_but_never_the_gap()
+    {
+        using var bench = new CanvasBench("""
+            Line:
+              UIRect: {size: [300, 40]}
+              Row: {gap: 10}
+              children:
+                A: {UIRect: {size: [100, 20]}}
+                B: {UIRect: {pivot: [0, 0.5], size: [50, 20]}}
+                C: {UIRect: {size: [30, 20]}}
+            """);
+        bench.Host.Frame();
+        Assert.Equal([(540, 640), (650, 700), (710, 740)], Spans("A", "B", "C"));
+
+        bench["Line/B"].Active = false;
+        bench.Host.Frame();
+        Assert.Equal([(570, 670), (680, 710)], Spans("A", "C"));
+
+        bench["Line/B"].Active = true;
+        bench["Line/A"].Get<UIRect>().Size = new Vec2(370, 20);
+        bench.Host.Frame();
+        var spans = Spans("A", "B", "C");
+        Assert.Equal((490, 790), (spans[0].Left, spans[2].Right));
+        Assert.Equal([10, 10], [spans[1].Left - spans[0].Right, spans[2].Left - spans[1].Right]);
+        Assert.Equal(370.0 / 30, (spans[0].Right - spans[0].Left) / (spans[2].Right - spans[2].Left), precision: 4);
+
+        List<(double Left, double Right)> Spans(params string[] children) => children
+            .Select(child => bench[$"Line/{child}"].Get<UIRect>().WorldRect)
+            .Select(area => (Math.Round(area.Min.X, 6), Math.Round(area.Max.X, 6))).ToList();
+    }
+
+    [Fact]
     public void A_bubble_grows_with_its_text_and_then_wraps()
     {
         using var bench = new CanvasBench("""

@@ -2,6 +2,11 @@ namespace Cloudstep.Tests.Windows;
 
 public sealed class MainWindowTests : IDisposable
 {
+    /// <summary>The least that the counters keep between their letters and icons, in pixels of a screen this high.</summary>
+    private const double CounterGap = 6;
+
+    private const double GapScreenHeight = 720;
+
     private static readonly string[] HomeControls = ["Left", "Right", "Button", "Help", "Settings"];
     private static readonly string[] WaitingControls = ["Button", "Help", "Settings"];
 
@@ -299,6 +304,79 @@ public sealed class MainWindowTests : IDisposable
 
         var labels = windows.Root.Object.FindBelow<Label>(includeInactive: true);
         Assert.Empty(labels.Where(label => label.Overflows).Select(label => label.Text));
+    }
+
+    /// <summary>
+    /// Sets the counters long and short, each beside long and short neighbours, and measures their letters as they are drawn:
+    /// each keeps a clear gap from the next letters or icon and stays on its plaque, and none runs out of its room.
+    /// </summary>
+    [Theory]
+    [InlineData(ELanguage.Zh, 1280, 720)]
+    [InlineData(ELanguage.En, 1280, 720)]
+    [InlineData(ELanguage.Zh, 1920, 1080)]
+    [InlineData(ELanguage.En, 1920, 1080)]
+    public void The_counters_keep_apart_and_on_their_plaques_at_every_length_of_their_figures(
+        ELanguage language, int width, int height)
+    {
+        const int Long = 876543;
+        _game.Stage.Screen.Size = new Vec2(width, height);
+        _game.SettingModel().Language.Value = language;
+        var faults = new List<string>();
+        (int Distance, int Coins, int BestScore, int BestDistance, int Health, int Shields, int Diamonds)[] figures =
+        [
+            (0, 0, 0, 0, 0, 0, 0),
+            (114, 114, 109, 109, 3, 1, 109),
+            (Long, Long, Long, Long, Long, Long, Long),
+            (Long, Long, 0, 0, Long, 0, 0),
+            (0, 0, Long, Long, 0, Long, Long),
+            (Long, 0, 9, Long, 9, Long, 9),
+        ];
+        foreach (var (distance, coins, bestScore, bestDistance, health, shields, diamonds) in figures)
+        {
+            _game.PlayerModel().HistoryScores[EPartArea.Normal] = bestScore;
+            _game.PlayerModel().HistoryDistances[EPartArea.Normal] = bestDistance;
+            _game.EnterArena();
+            (_game.WorldModel().Distance.Value, _game.WorldModel().Coin.Value) = (distance, coins);
+            _game.Frame();
+            _game.BagModel().AddCount(ConstBag.Diamond, diamonds - _game.BagModel().GetCount(ConstBag.Diamond));
+            _game.Send(new PlayerInitEvent(InitHealth: health, InitExtHealth: shields));
+            _game.Frame();
+
+            Label[] purse = [Main.txtHealthValue, Main.txtExtHealthValue, Main.txtCoinValue, Main.txtWorldDiamondValue];
+            Label[] line = [Main.txtScoreValue, Main.txtHistoryScoreValue, Main.txtDistanceValue, Main.txtHistoryDistanceValue];
+            // A number follows its own icon closely, as a word does: the next icon is its neighbour.
+            var values = purse.Select(Lettered).ToList();
+            var icons = purse.Select(value => Pictured(value.Object.Parent!)).ToList();
+            Measure(values.Zip(icons.Skip(1)), values.Concat(icons), Plaque(purse));
+            var words = line.Select(Lettered).ToList();
+            Measure(words.Zip(words.Skip(1)), words, Plaque(line));
+            faults.AddRange(purse.Concat(line).Where(label => label.Overflows).Select(label => $"'{label.Text}' overflows"));
+            _game.WorldSystem().ReturnHome();
+        }
+
+        Assert.Empty(faults);
+
+        // In pixels of the gap's screen, the letters as the label lays them out, an icon as its picture fills its rectangle.
+        (string Name, Rect Area) Pictured(SceneObject icon) => (icon.Name, Scaled(icon.Get<UIRect>().WorldRect));
+        (string Name, Rect Area) Lettered(Label label) => ($"'{label.Text}'", Scaled(label.Object.ToWorld.Apply(label.Inked)));
+        Rect Scaled(Rect onScreen) => new(onScreen.Min * GapScreenHeight / height, onScreen.Max * GapScreenHeight / height);
+        (string Name, Rect Area) Plaque(Label[] counters) => Pictured(counters[0].Object.Parent!.Parent!);
+
+        void Measure(
+            IEnumerable<((string Name, Rect Area), (string Name, Rect Area))> neighbours,
+            IEnumerable<(string Name, Rect Area)> shown,
+            (string Name, Rect Area) plaque)
+        {
+            foreach (var ((name, area), (nextName, next)) in neighbours)
+            {
+                if (next.Min.X - area.Max.X < CounterGap)
+                    faults.Add($"{name} and {nextName} are {next.Min.X - area.Max.X:0.0} apart");
+            }
+
+            var room = plaque.Area.Grown(new Vec2(-CounterGap, 0));
+            faults.AddRange(shown.Where(piece => piece.Area.Min.X < room.Min.X || piece.Area.Max.X > room.Max.X)
+                .Select(piece => $"{piece.Name} leaves {plaque.Name}"));
+        }
     }
 
     private void Reach(Moment moment)
