@@ -22,17 +22,21 @@ public sealed class TestGame : HeadlessHost, IGameUser
     {
     }
 
-    public TestGame(string dataFolder, int seed = 1) : this(Folder.Value, dataFolder, seed)
+    /// <param name="collectsErrors">Whether the start's error lines too wait for <see cref="HeadlessHost.TakeErrors"/>.</param>
+    public TestGame(string dataFolder, int seed = 1, bool collectsErrors = false)
+        : this(Folder.Value, dataFolder, seed, collectsErrors)
     {
     }
 
     /// <param name="content">The game's content with parts of a test's own, from <see cref="ReadContent"/>.</param>
-    public TestGame(ContentFolder content) : this(content, NewDataFolder(), 1)
+    public TestGame(ContentFolder content) : this(content, NewDataFolder(), 1, collectsErrors: false)
     {
     }
 
-    private TestGame(ContentFolder content, string dataFolder, int seed) : base(GameContent.Open(content), dataFolder, seed)
+    private TestGame(ContentFolder content, string dataFolder, int seed, bool collectsErrors)
+        : base(GameContent.Open(content), dataFolder, seed)
     {
+        CollectsErrors = collectsErrors;
         Stage.Scene.Load(GameContent.FIRST_SCENE);
         Frame();
         WaitUntil(() => this.InWhere() == ELocation.Home);

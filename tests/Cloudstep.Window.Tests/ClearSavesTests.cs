@@ -7,7 +7,11 @@ public class ClearSavesTests
     {
         using var installation = new Installation();
         string[] others = ["VIMO_Picture.png", "notes.txt", "VIMO_notes.tmp"];
-        string[] saves = ["VIMO_BagModel_Items.txt", "VIMO_SettingModel_Language.txt", "VIMO_PlayerModel_LastPosition.txt.tmp"];
+        string[] saves =
+        [
+            "VIMO_BagModel_Items.txt", "VIMO_SettingModel_Language.txt", "VIMO_PlayerModel_LastPosition.txt.tmp",
+            "VIMO_PlayerModel_Purchase.txt",
+        ];
         Directory.CreateDirectory(installation.DataFolder);
         foreach (var file in (string[])[.. saves, .. others])
             File.WriteAllText(Path.Join(installation.DataFolder, file), "1");

@@ -1,9 +1,19 @@
 using System.Diagnostics;
+using System.Text.Json;
+using Cloudstep.Tests;
+using Cloudstep.Tests.Data;
 
 namespace Cloudstep.Window.Tests;
 
 public class MistreatmentTests
 {
+    /// <summary>Milliseconds after the confirm within which the kills come, and between one and the next.</summary>
+    private const int KillsWithin = 60;
+    private const int KillsApart = 2;
+
+    /// <summary>Left of the gate's middle, in world units, where she starts: in its reach, and in it still after a step.</summary>
+    private const double BesideTheGate = 0.2;
+
     /// <summary>Three kills, or a hundred when CLOUDSTEP_LONG is set.</summary>
     [WindowFact]
     public void Killed_while_it_saves_the_game_leaves_every_file_whole_and_starts_again_from_them()
@@ -26,6 +36,50 @@ public class MistreatmentTests
             Assert.NotNull(installation.SavedPlace);
             Assert.Equal(diamonds, File.ReadAllText(installation.SaveFile("BagModel_Items")));
         }
+    }
+
+    /// <summary>
+    /// Headwind Gorge's gate, bought for 5 of 1,000 diamonds, and the game killed at one moment after another. Started
+    /// again, it has the old diamonds and no gorge, or the new ones and the gorge.
+    /// </summary>
+    [WindowFact]
+    public void Killed_at_any_moment_of_a_purchase_it_starts_again_with_the_diamonds_or_with_what_they_bought()
+    {
+        var gate = Scout("Gorge");
+        using var installation = Installation.Published();
+        List<(double?, bool)> outcomes = [];
+        for (var instant = 0; instant <= KillsWithin; instant += KillsApart)
+        {
+            if (Directory.Exists(installation.DataFolder))
+                Directory.Delete(installation.DataFolder, recursive: true);
+            foreach (var (key, text) in PurchaseTests.Rich)
+                installation.Save(key, text);
+            var start = gate.X - BesideTheGate;
+            installation.Save("PlayerModel_LastPosition", FormattableString.Invariant($$"""{"x":{{start}},"y":{{gate.Y}},"z":0.0}"""));
+
+            using (var game = new RunningGame(installation))
+            {
+                // A step shows that home is there and takes keys.
+                game.WaitUntil(() =>
+                {
+                    game.Tap("d");
+                    return installation.SavedPlace != start;
+                }, "the character to step");
+                game.Tap("space");
+                Thread.Sleep(instant);
+            }
+
+            using (var game = new RunningGame(installation))
+                game.WaitUntil(() => !File.Exists(installation.SaveFile("PlayerModel_Purchase")), "the purchase to be settled");
+            var unlocked = installation.SaveFile("PlayerModel_UnlockWorldSet") is var file && File.Exists(file)
+                && JsonElement.Parse(File.ReadAllText(file)).EnumerateArray().Any(id => id.GetInt32() == gate.Id);
+            (double?, bool) outcome = (installation.Saved("BagModel_Items", "1"), unlocked);
+            Assert.True(outcome is (1000, false) or (995, true), $"Killed {instant} ms after the confirm: {outcome}.");
+            outcomes.Add(outcome);
+        }
+
+        // Some kills came late enough for the purchase to go through.
+        Assert.Contains((995, true), outcomes);
     }
 
     [WindowFact]
@@ -75,6 +129,14 @@ public class MistreatmentTests
         Assert.Equal(1, game.WaitForExit());
         Assert.StartsWith($"The save file {file} cannot be read", Assert.Single(game.Errors));
         Assert.Empty(Directory.GetFiles(installation.DataFolder));
+    }
+
+    /// <summary>Where a gate stands at home, the height at which she walks there, and the id of its world.</summary>
+    private static (double X, double Y, int Id) Scout(string world)
+    {
+        using var game = new TestGame();
+        var gate = game.Stage.Scene.FindAll<WorldNpcView>().First(offer => offer.config?.Name == world);
+        return (gate.Position.X, game.Hero.Position.Y, gate.config!.id);
     }
 
     /// <summary>Toward the middle of home, so that no wall is ever met. The key stays down.</summary>

@@ -18,6 +18,9 @@ public sealed class GameApp : Container<GameApp>
     {
         // The models read its tables as they initialise.
         _ = ConfigManager.Instance;
+
+        // A purchase that a kill or a failed write cut short is made whole before any model reads the saves.
+        PurchaseRecord.Settle();
         Stage.Current.Clock.TargetFrameRate = FRAME_RATE;
         RandomSet.SetSuperSeed(Numbers.Round(RandomSet.Rand() * SEED_RANGE));
 

@@ -66,17 +66,18 @@ public abstract class NpcView : UnitView
 
     protected virtual void OnLeft() => dialogCom?.Close(isForceClose: true, playFeedbacks: false);
 
-    /// <summary>Pays and unlocks if the requirement is met. A purchase does not use the offer; the next confirm does.</summary>
-    protected void Purchase(RequirementConfig requirement, Action unlock)
+    /// <summary>
+    /// Pays and unlocks if the requirement is met and the saves can take it (<see cref="WorldSystemExtension.BuyUnlock"/>).
+    /// A purchase does not use the offer; the next confirm does.
+    /// </summary>
+    protected void Purchase(RequirementConfig requirement, string set, int id)
     {
-        if (!this.IsMeetRequirement(requirement))
+        if (!this.IsMeetRequirement(requirement) || !this.BuyUnlock(requirement.needDiamond, set, id))
         {
             PlayBuyFailFeedback();
             return;
         }
 
-        this.Buy(requirement.needDiamond);
-        unlock();
         SetUnlock(true);
         buyFeedbacks?.Play();
         UpdateDialogCom();

@@ -24,6 +24,14 @@ public sealed class BagModel : BasicModel
         OnChangeItem?.Invoke(itemId, sum);
     }
 
+    /// <summary>Whether the bag's file holds the item's count as the bag does: not after a write that failed.</summary>
+    public bool IsSaved(int itemId)
+    {
+        var saved = new BagModel();
+        saved.Load();
+        return saved.GetCount(itemId) == GetCount(itemId);
+    }
+
     public override void Load() => _items = SaveJson.Get($"{MODEL_NAME}_{ITEMS_KEY}", ReadItems, fallback: []);
 
     public override void Save() => SaveJson.SetObject(

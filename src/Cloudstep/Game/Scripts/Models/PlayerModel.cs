@@ -12,9 +12,9 @@ public sealed class PlayerModel : BasicModel
     private const string WEAPON_CONFIG_ID = "WeaponConfigId";
     private const string HISTORY_SCORES_KEY = "HistoryScores";
     private const string HISTORY_DISTANCES_KEY = "HistoryDistances";
-    private const string UNLOCK_WORLD_SET_KEY = "UnlockWorldSet";
-    private const string UNLOCK_CHARACTER_SET_KEY = "UnlockCharacterSet";
-    private const string UNLOCK_FLYING_SWORD_SET_KEY = "UnlockFlyingSwordSet";
+    public const string UNLOCK_WORLD_SET_KEY = "UnlockWorldSet";
+    public const string UNLOCK_CHARACTER_SET_KEY = "UnlockCharacterSet";
+    public const string UNLOCK_FLYING_SWORD_SET_KEY = "UnlockFlyingSwordSet";
     private const string IN_HOME_LAST_POSITION_KEY = "LastPosition";
 
     /// <summary>
@@ -65,9 +65,9 @@ public sealed class PlayerModel : BasicModel
 
         HistoryScores = LoadBests(HISTORY_SCORES_KEY);
         HistoryDistances = LoadBests(HISTORY_DISTANCES_KEY);
-        UnlockWorldSet = LoadIds(UNLOCK_WORLD_SET_KEY);
-        UnlockCharacterSet = LoadIds(UNLOCK_CHARACTER_SET_KEY);
-        UnlockFlyingSwordSet = LoadIds(UNLOCK_FLYING_SWORD_SET_KEY);
+        UnlockWorldSet = LoadUnlocks(UNLOCK_WORLD_SET_KEY);
+        UnlockCharacterSet = LoadUnlocks(UNLOCK_CHARACTER_SET_KEY);
+        UnlockFlyingSwordSet = LoadUnlocks(UNLOCK_FLYING_SWORD_SET_KEY);
         InHomeLastPosition = SaveJson.Get(KeyOf(IN_HOME_LAST_POSITION_KEY), ReadPosition, Vector3.Zero);
     }
 
@@ -77,11 +77,26 @@ public sealed class PlayerModel : BasicModel
         SaveWeaponConfig();
         SaveBests(HISTORY_SCORES_KEY, HistoryScores);
         SaveBests(HISTORY_DISTANCES_KEY, HistoryDistances);
-        SaveJson.SetArray(KeyOf(UNLOCK_WORLD_SET_KEY), UnlockWorldSet);
-        SaveJson.SetArray(KeyOf(UNLOCK_CHARACTER_SET_KEY), UnlockCharacterSet);
-        SaveJson.SetArray(KeyOf(UNLOCK_FLYING_SWORD_SET_KEY), UnlockFlyingSwordSet);
+        SaveUnlocks(UNLOCK_WORLD_SET_KEY, UnlockWorldSet);
+        SaveUnlocks(UNLOCK_CHARACTER_SET_KEY, UnlockCharacterSet);
+        SaveUnlocks(UNLOCK_FLYING_SWORD_SET_KEY, UnlockFlyingSwordSet);
         SaveInHomeLastPosition();
     }
+
+    /// <summary>The unlock set saved under a key's name, such as <see cref="UNLOCK_WORLD_SET_KEY"/>; null for any other.</summary>
+    public IdSet? UnlockSetOf(string name) => name switch
+    {
+        UNLOCK_WORLD_SET_KEY => UnlockWorldSet,
+        UNLOCK_CHARACTER_SET_KEY => UnlockCharacterSet,
+        UNLOCK_FLYING_SWORD_SET_KEY => UnlockFlyingSwordSet,
+        _ => null,
+    };
+
+    /// <summary>An unlock set as its file holds it, by the name of its key.</summary>
+    public static IdSet LoadUnlocks(string name) =>
+        SaveJson.Get<IdSet>(KeyOf(name), json => [.. json.EnumerateArray().Select(id => id.GetInt32())], fallback: []);
+
+    public static void SaveUnlocks(string name, IdSet ids) => SaveJson.SetArray(KeyOf(name), ids);
 
     public void SaveWeaponConfig()
     {
@@ -134,9 +149,6 @@ public sealed class PlayerModel : BasicModel
 
     private static void SaveBests(string name, OrderedDictionary<EPartArea, float> bests) =>
         SaveJson.SetObject(KeyOf(name), bests.Select(best => (best.Key.ToString(), SaveJson.Float(best.Value))));
-
-    private static IdSet LoadIds(string name) =>
-        SaveJson.Get<IdSet>(KeyOf(name), json => [.. json.EnumerateArray().Select(id => id.GetInt32())], fallback: []);
 
     private static Vector3 ReadPosition(JsonElement json) =>
         new(json.GetProperty("x").GetFinite(), json.GetProperty("y").GetFinite(), json.GetProperty("z").GetFinite());

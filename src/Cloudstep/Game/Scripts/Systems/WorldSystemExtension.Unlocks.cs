@@ -12,15 +12,6 @@ public static partial class WorldSystemExtension
     public static bool IsUnlockFlyingSword(this IContainerUser self, int flyingSwordId) =>
         self.PlayerModel().UnlockFlyingSwordSet.Contains(flyingSwordId);
 
-    public static void UnlockWorld(this IContainerUser self, int worldId) =>
-        self.Unlock(self.PlayerModel().UnlockWorldSet, worldId);
-
-    public static void UnlockCharacter(this IContainerUser self, int characterId) =>
-        self.Unlock(self.PlayerModel().UnlockCharacterSet, characterId);
-
-    public static void UnlockFlyingSword(this IContainerUser self, int flyingSwordId) =>
-        self.Unlock(self.PlayerModel().UnlockFlyingSwordSet, flyingSwordId);
-
     public static bool IsMeetRequirementArea(this IContainerUser self, RequirementAreaConfig requirementArea) =>
         self.PlayerModel().HistoryScores.GetValueOrDefault(requirementArea.area) >= requirementArea.needScore
         && self.PlayerModel().HistoryDistances.GetValueOrDefault(requirementArea.area) >= requirementArea.needDistance;
@@ -39,9 +30,31 @@ public static partial class WorldSystemExtension
         self.BagModel().Save();
     }
 
-    private static void Unlock(this IContainerUser self, IdSet unlocked, int id)
+    /// <summary>
+    /// Pays and unlocks, all or nothing: a <see cref="PurchaseRecord"/> stands in the saves meanwhile. The set goes by the
+    /// name of its key, such as <see cref="PlayerModel.UNLOCK_WORLD_SET_KEY"/>. False if nothing was bought because the
+    /// record or the bag could not be written; the diamonds are then as they were. An unlock that could not be written is
+    /// held all the same, and its record stays for the next start to finish.
+    /// </summary>
+    public static bool BuyUnlock(this IContainerUser self, int price, string set, int id)
     {
-        unlocked.Add(id);
+        var bag = self.BagModel();
+        var purchase = new PurchaseRecord(price, set, id, bag.GetCount(ConstBag.Diamond));
+        if (!purchase.Write())
+            return false;
+
+        self.Buy(price);
+        if (!bag.IsSaved(ConstBag.Diamond))
+        {
+            bag.AddCount(ConstBag.Diamond, purchase.Diamonds - bag.GetCount(ConstBag.Diamond));
+            PurchaseRecord.Remove();
+            return false;
+        }
+
+        self.PlayerModel().UnlockSetOf(set)!.Add(id);
         self.PlayerModel().Save();
+        if (purchase.IsUnlockSaved())
+            PurchaseRecord.Remove();
+        return true;
     }
 }

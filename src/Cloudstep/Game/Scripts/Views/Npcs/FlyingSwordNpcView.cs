@@ -27,5 +27,6 @@ public sealed class FlyingSwordNpcView : NpcView
         useFeedbacks?.Play();
     }
 
-    protected override void BuyInteraction() => Purchase(config.requirement, () => this.UnlockFlyingSword(config.id));
+    protected override void BuyInteraction() =>
+        Purchase(config.requirement, PlayerModel.UNLOCK_FLYING_SWORD_SET_KEY, config.id);
 }

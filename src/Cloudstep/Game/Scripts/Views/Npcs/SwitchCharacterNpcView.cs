@@ -42,5 +42,6 @@ public sealed class SwitchCharacterNpcView : NpcView
         useFeedbacks?.Play();
     }
 
-    protected override void BuyInteraction() => Purchase(config.requirement, () => this.UnlockCharacter(config.id));
+    protected override void BuyInteraction() =>
+        Purchase(config.requirement, PlayerModel.UNLOCK_CHARACTER_SET_KEY, config.id);
 }

@@ -81,7 +81,7 @@ public sealed class WorldNpcView : NpcView
             Battle(config!);
     }
 
-    protected override void BuyInteraction() => Purchase(config!.requirement, () => this.UnlockWorld(config.id));
+    protected override void BuyInteraction() => Purchase(config!.requirement, PlayerModel.UNLOCK_WORLD_SET_KEY, config.id);
 
     private void Battle(WorldConfig world)
     {

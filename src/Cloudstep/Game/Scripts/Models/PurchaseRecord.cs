@@ -1,0 +1,116 @@
+using System.Text.Json;
+
+namespace Cloudstep;
+
+/// <summary>
+/// A purchase under way, kept in the saves from before its diamonds are taken until its unlock is saved. Every save
+/// replaces one file at once, and a purchase changes two, the bag and an unlock set: a kill or a failed write between them
+/// would leave the diamonds paid and nothing unlocked. So the next start, before any model reads the saves, finishes the
+/// purchase if the diamonds are gone and drops it if they are not. Finishing adds an id to a set, which changes nothing
+/// the second time, so a kill during the finish is finished at the start after.
+/// </summary>
+public sealed record PurchaseRecord(int Price, string Set, int Id, int Diamonds)
+{
+    private const string KEY = "PlayerModel_Purchase";
+
+    private static string FilePath => SaveUtil.GetFilePath(KEY);
+
+    /// <summary>Whether the content still has what <see cref="Id"/> stands for; null if <see cref="Set"/> is no unlock set.</summary>
+    private bool? IsInContent => Set switch
+    {
+        PlayerModel.UNLOCK_WORLD_SET_KEY => ConfigManager.WorldSet.Get(Id) is not null,
+        PlayerModel.UNLOCK_CHARACTER_SET_KEY => ConfigManager.PlayerSet.Get(Id) is not null,
+        PlayerModel.UNLOCK_FLYING_SWORD_SET_KEY => ConfigManager.FlyingSwordSet.Get(Id) is not null,
+        _ => null,
+    };
+
+    /// <summary>Settles a purchase that a kill or a failed write cut short. Before the models read the saves.</summary>
+    public static void Settle()
+    {
+        if (!File.Exists(FilePath))
+            return;
+
+        if (SaveJson.Get(KEY, Read, fallback: null) is { } purchase)
+        {
+            purchase.Finish();
+            return;
+        }
+
+        Stage.Current.Log.Error($"购买记录'{FilePath}'无法解析, 已丢弃");
+        Remove();
+    }
+
+    /// <summary>Flushed, as every save is. False if the file does not hold it: then nothing may be paid.</summary>
+    public bool Write()
+    {
+        SaveJson.SetObject(
+            KEY,
+            [
+                ("price", SaveJson.Integer(Price)),
+                ("set", JsonSerializer.Serialize(Set)),
+                ("id", SaveJson.Integer(Id)),
+                ("diamonds", SaveJson.Integer(Diamonds)),
+            ]);
+        return SaveJson.Get(KEY, Read, fallback: null) == this;
+    }
+
+    /// <summary>Whether the file of the unlock set holds the id.</summary>
+    public bool IsUnlockSaved() => PlayerModel.LoadUnlocks(Set).Contains(Id);
+
+    /// <summary>Once the unlock is saved, or when the purchase does not happen.</summary>
+    public static void Remove()
+    {
+        try
+        {
+            SaveUtil.DeleteKey(KEY);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Left behind, it is dropped at the next start: its unlock is saved, or its diamonds are still there.
+            Stage.Current.Log.Error($"购买记录'{FilePath}'删除失败: {exception.Message}");
+        }
+    }
+
+    private static PurchaseRecord Read(JsonElement json)
+    {
+        var purchase = new PurchaseRecord(
+            json.GetProperty("price").GetInt32(),
+            json.GetProperty("set").GetString() ?? "",
+            json.GetProperty("id").GetInt32(),
+            json.GetProperty("diamonds").GetInt32());
+        return purchase is { Price: >= 0, Diamonds: >= 0, IsInContent: not null }
+            ? purchase
+            : throw new FormatException("That is no purchase.");
+    }
+
+    /// <summary>The record goes only once the saves hold what it asks for, so that a failed write is tried again.</summary>
+    private void Finish()
+    {
+        var bag = new BagModel();
+        bag.Load();
+        if (IsUnlockSaved() || bag.GetCount(ConstBag.Diamond) == Diamonds)
+        {
+            // Whole already, or never paid.
+            Remove();
+        }
+        else if (IsInContent == false)
+        {
+            // Paid for what the game no longer has.
+            bag.AddCount(ConstBag.Diamond, Price);
+            bag.Save();
+            if (!bag.IsSaved(ConstBag.Diamond))
+                return;
+
+            Stage.Current.Log.Error($"购买记录'{FilePath}'中的{Set} {Id}已不在游戏内容中, 退回{Price}颗钻石");
+            Remove();
+        }
+        else
+        {
+            var unlocked = PlayerModel.LoadUnlocks(Set);
+            unlocked.Add(Id);
+            PlayerModel.SaveUnlocks(Set, unlocked);
+            if (IsUnlockSaved())
+                Remove();
+        }
+    }
+}
