@@ -16,7 +16,9 @@ public sealed class Sandbox : HeadlessHost
 
     private static readonly TypeCatalog Types = new(typeof(Sandbox).Assembly);
 
-    /// <param name="files">Paths below the content folder, with their texts. A picture's text is its bytes, one a character.</param>
+    /// <param name="files">
+    /// Paths below the content folder, with their texts. A picture's or a sound's text is its bytes, one a character.
+    /// </param>
     public Sandbox(params (string Path, string Text)[] files)
         : this(Directory.CreateTempSubdirectory("cloudstep-").FullName, files)
     {
@@ -41,7 +43,9 @@ public sealed class Sandbox : HeadlessHost
         foreach (var (path, text) in files)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Join(folder, path))!);
-            var encoding = path.EndsWith(".png", StringComparison.Ordinal) ? Encoding.Latin1 : Encoding.UTF8;
+            var encoding = path.EndsWith(".png", StringComparison.Ordinal) || path.EndsWith(".ogg", StringComparison.Ordinal)
+                ? Encoding.Latin1
+                : Encoding.UTF8;
             File.WriteAllBytes(Path.Join(folder, path), encoding.GetBytes(text));
         }
 

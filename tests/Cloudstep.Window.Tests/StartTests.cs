@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using System.Text;
 
 namespace Cloudstep.Window.Tests;
@@ -68,6 +69,69 @@ public class StartTests
             var told = Assert.Single(game.Errors);
             Assert.StartsWith(fault, told, StringComparison.Ordinal);
             Assert.EndsWith("so the game cannot start.", told, StringComparison.Ordinal);
+        }
+    }
+
+    /// <summary>
+    /// Each would otherwise fill the memory, overflow the stack, hang the start, or crash the sound library, which only
+    /// decodes where there is a sound device: so there is one.
+    /// </summary>
+    [WindowFact]
+    public void Content_made_to_exhaust_or_crash_the_game_ends_the_start_in_one_sentence()
+    {
+        var aliases = string.Join('\n', Enumerable.Range(0, 9).Select(level => level == 0
+            ? "l0: &l0 [x, x, x, x, x, x, x, x, x, x]"
+            : $"l{level}: &l{level} [{string.Join(", ", Enumerable.Repeat($"*l{level - 1}", 10))}]"));
+        var sound = File.ReadAllBytes(Path.Join(GameContent.FindFolder(), "sounds", "button.ogg"));
+        var vendor = sound.AsSpan().IndexOf("\u0003vorbis"u8) + "\u0003vorbis"u8.Length;
+        var comments = vendor + sizeof(int) + BinaryPrimitives.ReadInt32LittleEndian(sound.AsSpan(vendor));
+        (string Path, Action<string> Make, string Fault)[] cases =
+        [
+            ("templates/Laughs.yaml", at => File.WriteAllText(at, aliases),
+                "templates/Laughs.yaml:5: bad YAML: the file comes to more than"),
+            ("templates/Deep.yaml", at => File.WriteAllText(at, $"a: {new string('[', 30_000)}{new string(']', 30_000)}"),
+                "templates/Deep.yaml:1: bad YAML: values are nested more than"),
+            ("templates/monsters/Bat.yaml", at => ChildProcess.Run(new ProcessStartInfo("mkfifo", [at])),
+                "templates/monsters/Bat.yaml:1: bad YAML: the file is empty"),
+            ("templates/monsters/Bat.yaml", at => File.CreateSymbolicLink(at, "/dev/zero"),
+                "templates/monsters/Bat.yaml:1: is a link to /dev/zero, outside the content folder"),
+            ("sounds/button.ogg", at => File.WriteAllBytes(at, Damaged(comments, 0x7FFFFFF0)),
+                "sounds/button.ogg:1: cannot be read: its comment header counts 2147483632 comments"),
+            ("sounds/button.ogg", at => File.WriteAllBytes(at, Damaged(vendor, 1_000_000_000)),
+                "sounds/button.ogg:1: cannot be read: its comment header gives the maker's name 1000000000 bytes"),
+        ];
+
+        using var display = new VirtualDisplay();
+        foreach (var (path, make, fault) in cases)
+        {
+            using var installation = new Installation();
+            installation.Write("home/.asoundrc", """
+                pcm.default {
+                    type plug
+                    slave {
+                        format FLOAT_LE
+                        rate 44100
+                        channels 2
+                        pcm { type file slave.pcm { type null } file "/dev/null" format raw }
+                    }
+                }
+                """);
+            var at = installation.PathOf($"game/content/{path}");
+            File.Delete(at);
+            make(at);
+            using var game = installation.StartGame(display.Name);
+
+            Assert.Equal(1, game.WaitForExit());
+            var told = Assert.Single(game.Errors);
+            Assert.StartsWith(fault, told, StringComparison.Ordinal);
+            Assert.EndsWith("so the game cannot start.", told, StringComparison.Ordinal);
+        }
+
+        byte[] Damaged(int at, int value)
+        {
+            var damaged = sound.ToArray();
+            BinaryPrimitives.WriteInt32LittleEndian(damaged.AsSpan(at), value);
+            return damaged;
         }
     }
 

@@ -1,14 +1,9 @@
-using System.Buffers.Binary;
-
 namespace Cloudstep.Engine.Audio;
 
 /// <summary>An Ogg Vorbis file. The engine knows only how long it is; the host decodes it.</summary>
 public sealed class AudioClip : Asset
 {
     private const int LongestPage = 65307;
-    private const int PagePositionOffset = 6;
-    private const int HeaderLength = 64;
-    private const int SampleRateOffset = 12;
 
     private AudioClip(string filePath, double length)
     {
@@ -21,23 +16,23 @@ public sealed class AudioClip : Asset
     /// <summary>In seconds.</summary>
     public double Length { get; }
 
-    /// <summary>The first page holds the sample rate, and the last one the count of samples.</summary>
-    internal static AudioClip Read(string filePath)
+    /// <summary>
+    /// The first pages hold the sample rate, and the last one the count of samples. The headers are read whole and held to
+    /// what the file holds, so that a damaged file is refused here, before the host's decoder sees it.
+    /// </summary>
+    /// <param name="filePath">Where the host finds the file.</param>
+    /// <param name="file">The file, to read.</param>
+    internal static AudioClip Read(string filePath, Stream file)
     {
-        using var file = File.OpenHandle(filePath);
-        var size = RandomAccess.GetLength(file);
-        var head = new byte[HeaderLength];
-        var tail = new byte[Math.Min(size, LongestPage)];
-        RandomAccess.Read(file, head, 0);
-        RandomAccess.Read(file, tail, size - tail.Length);
+        var rate = VorbisHeaders.Read(file);
+        var tail = new byte[Math.Min(file.Length, LongestPage)];
+        file.Position = file.Length - tail.Length;
+        file.ReadExactly(tail);
 
-        var header = head.AsSpan().IndexOf("\u0001vorbis"u8);
         var lastPage = tail.AsSpan().LastIndexOf("OggS"u8);
-        if (header < 0 || lastPage < 0 || lastPage + PagePositionOffset + sizeof(long) > tail.Length)
-            throw new InvalidDataException("it is not an Ogg Vorbis file");
-
-        var rate = BinaryPrimitives.ReadInt32LittleEndian(head.AsSpan(header + SampleRateOffset));
-        var samples = BinaryPrimitives.ReadInt64LittleEndian(tail.AsSpan(lastPage + PagePositionOffset));
+        var samples = lastPage < 0 ? -1 : OggPages.PositionOf(tail.AsSpan(lastPage));
+        if (!OggPages.EndsAt(tail.AsSpan(Math.Max(lastPage, 0))) || samples is <= 0 or > uint.MaxValue)
+            throw new InvalidDataException("its last page is damaged");
         return new AudioClip(filePath, (double)samples / rate);
     }
 }

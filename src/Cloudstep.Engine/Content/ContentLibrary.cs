@@ -7,6 +7,13 @@ namespace Cloudstep.Engine.Content;
 /// </summary>
 public sealed class ContentLibrary
 {
+    /// <summary>
+    /// Templates and records built inside one another, or applied within one another as bases and children: the game's
+    /// content goes 9 deep. Each file is held to its own depth, but a chain of files could overflow the stack, or make a
+    /// template hold a copy of every file below it.
+    /// </summary>
+    public const int MostNesting = 32;
+
     private readonly Lock _gate = new();
     private readonly Dictionary<string, object?> _loaded = [];
     // What each authored thing was made from: the folder's own nodes, which it keeps anyway.
@@ -14,6 +21,9 @@ public sealed class ContentLibrary
     private readonly HashSet<ContentFault> _faults;
     private readonly HashSet<string> _used = [];
     private readonly MediaReader _media;
+
+    /// <summary>Builds under way, each inside the one before: only one thread builds at a time.</summary>
+    private int _nesting;
 
     public ContentLibrary(ContentFolder folder, TypeCatalog types)
     {
@@ -85,6 +95,13 @@ public sealed class ContentLibrary
 
     public List<SpriteSheet> LoadSheets() =>
         [.. Folder.Below("sprites").Select(entry => _media.LoadSheet(entry.Name, entry.Document)).OfType<SpriteSheet>()];
+
+    /// <summary>Every sound in the folder, its headers held against what its file holds.</summary>
+    public List<AudioClip> LoadSounds() =>
+    [
+        .. Folder.Files.Order(StringComparer.Ordinal).Select(MediaReader.SoundName).OfType<string>()
+            .Select(Load<AudioClip>).OfType<AudioClip>(),
+    ];
 
     /// <summary>
     /// Builds all that the folder holds, to find every fault, or so that nothing is left to build later. A template whose file
@@ -176,7 +193,21 @@ public sealed class ContentLibrary
             if (!_loaded.TryGetValue(path, out var loaded))
             {
                 _used.Add(path);
-                _loaded[path] = loaded = build();
+                if (_nesting == MostNesting)
+                {
+                    Report(new Place($"{path}.yaml", 1), $"is built inside more than {MostNesting} files, each inside the next");
+                    return null;
+                }
+
+                _nesting++;
+                try
+                {
+                    _loaded[path] = loaded = build();
+                }
+                finally
+                {
+                    _nesting--;
+                }
             }
 
             return loaded as T;

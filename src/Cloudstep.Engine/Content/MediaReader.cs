@@ -3,19 +3,28 @@ namespace Cloudstep.Engine.Content;
 /// <summary>Loads the assets that stand on baked files: sprites, their animations, sounds and fonts.</summary>
 internal sealed class MediaReader(ContentLibrary library)
 {
+    private const string SoundFolder = "sounds/";
+    private const string SoundEnding = ".ogg";
+
     public object? Load(Type type, string name) =>
         type == typeof(Sprite) ? LoadSprite(name)
         : type == typeof(SpriteSequence) ? LoadSequence(name)
         : type == typeof(AnimationController) ? library.Once($"animations/{name}", () => ReadController(name))
-        : type == typeof(AudioClip) ? LoadFile($"sounds/{name}", ".ogg", AudioClip.Read)
+        : type == typeof(AudioClip) ? LoadFile(SoundFolder + name, SoundEnding, AudioClip.Read)
         : type == typeof(Font) ? LoadFile($"fonts/{name}", ".ttf", Font.Read)
         : null;
 
+    /// <summary>The name of the sound that a file of the folder holds, or null.</summary>
+    public static string? SoundName(string file) =>
+        file.StartsWith(SoundFolder, StringComparison.Ordinal) && file.EndsWith(SoundEnding, StringComparison.Ordinal)
+            ? file[SoundFolder.Length..^SoundEnding.Length]
+            : null;
+
     public SpriteSheet? LoadSheet(string name, MapNode index) =>
-        LoadFile($"sprites/{name}", ".png", file => ReadSheet(file, index));
+        LoadFile($"sprites/{name}", ".png", (path, file) => ReadSheet(path, file, index));
 
     /// <summary>Only the file's header is read: its size is held against the index, and so is every sprite's rect.</summary>
-    private SpriteSheet ReadSheet(string file, MapNode index)
+    private SpriteSheet ReadSheet(string path, Stream file, MapNode index)
     {
         var sizeNode = index["size"] ?? index;
         var size = new Binder(library).Read<Vec2>(sizeNode);
@@ -35,17 +44,18 @@ internal sealed class MediaReader(ContentLibrary library)
             library.Report(rect.Place, $"'{spriteName}' [{x}, {y}, {w}, {h}] is not all on its sheet of {width} by {height}");
         }
 
-        return new SpriteSheet(file, size);
+        return new SpriteSheet(path, size);
     }
 
-    private T? LoadFile<T>(string path, string ending, Func<string, T> read) where T : Asset => library.Once(path, () =>
+    private T? LoadFile<T>(string path, string ending, Func<string, Stream, T> read) where T : Asset => library.Once(path, () =>
     {
         if (!library.Folder.Files.Contains(path + ending))
             return null;
 
         try
         {
-            var asset = read(Path.Join(library.Folder.Path, path + ending));
+            using var file = library.Folder.Open(path + ending);
+            var asset = read(Path.Join(library.Folder.Path, path + ending), file);
             asset.Name = Path.GetFileName(path);
             return asset;
         }

@@ -3,6 +3,8 @@ namespace Cloudstep.Engine.Content;
 /// <summary>Builds a template: first the tree from the file and its bases, then the components, then their fields.</summary>
 internal sealed class TemplateBuilder(ContentLibrary library)
 {
+    private const int MostNesting = ContentLibrary.MostNesting;
+
     private readonly List<TemplateScope> _scopes = [];
     private readonly List<MapNode> _openDocuments = [];
     private readonly Binder _values = new(library);
@@ -79,6 +81,8 @@ internal sealed class TemplateBuilder(ContentLibrary library)
             library.Report(node.Place, $"there is no template '{name}'");
         else if (_openDocuments.Contains(document))
             library.Report(node.Place, $"'{name}' inherits from or contains itself");
+        else if (_openDocuments.Count == MostNesting)
+            library.Report(node.Place, $"'{name}' stands inside more than {MostNesting} templates, each inside the next");
         else
             ApplyDocument(scope, document);
     }

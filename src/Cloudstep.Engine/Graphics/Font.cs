@@ -38,9 +38,12 @@ public sealed class Font : Asset
     /// <summary>How far the pen moves, in font sizes; 0 for a character that the font lacks.</summary>
     public float Advance(char character) => _advances.GetValueOrDefault(character);
 
-    internal static Font Read(string filePath)
+    /// <param name="filePath">Where the host finds the file.</param>
+    /// <param name="file">The file, read as far as it said it reached when opened.</param>
+    internal static Font Read(string filePath, Stream file)
     {
-        var data = File.ReadAllBytes(filePath);
+        var data = new byte[file.Length];
+        file.ReadExactly(data);
         int Word(int at) => BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(at));
         int Long(int at) => BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(at));
         int Table(ReadOnlySpan<byte> tag)

@@ -28,10 +28,9 @@ public static class PngHeader
         return (Side(file[16..], "wide"), Side(file[20..], "tall"));
     }
 
-    public static (int Width, int Height) Read(string path)
+    public static (int Width, int Height) Read(Stream file)
     {
         Span<byte> header = stackalloc byte[Length];
-        using var file = File.OpenRead(path);
         return Read(header[..file.ReadAtLeast(header, Length, throwOnEndOfStream: false)]);
     }
 

@@ -1,7 +1,17 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
 namespace Cloudstep.Engine.Tests.Content;
 
 public class ContentFaultTests
 {
+    /// <summary>A length of a sound within its second page, which holds the comment and the setup.</summary>
+    private const int CutInTheSetup = 90;
+
+    private const string TooMany = "the file comes to more than 50000 values, each alias counted as all that it stands for";
+    private const string TooDeep = "values are nested more than 64 levels deep";
+    private const string ChainOfBases = "templates/chain/T31.yaml:1: 'chain/T32' stands inside more than 32 templates, each inside the next";
+
     [Theory]
     [InlineData("scale: 1\nscale: 2", "2: bad YAML: 'scale' is given twice")]
     [InlineData("scale: 1\nrotation: a: b", "2: bad YAML: While scanning a plain scalar value, found invalid mapping.")]
@@ -102,6 +112,8 @@ public class ContentFaultTests
             var templates = folder.CreateSubdirectory("templates").FullName;
             File.WriteAllText(Path.Join(templates, "Odd.yaml"), "a: [1");
             using var held = new FileStream(Path.Join(templates, "Held.yaml"), FileMode.Create, FileAccess.Write, FileShare.None);
+            held.Write("a: 1"u8);
+            held.Flush();
 
             Assert.Collection(
                 new ContentFolder(folder.FullName).Faults.Select(fault => fault.ToString()).Order(),
@@ -112,6 +124,144 @@ public class ContentFaultTests
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>
+    /// Each would fill the memory of whatever walks the nodes, one alias at a time, or overflow the stack of the reader that
+    /// recursed into it.
+    /// </summary>
+    [Theory]
+    [InlineData("aliases", "5: bad YAML: " + TooMany)]
+    [InlineData("brackets", "1: bad YAML: " + TooDeep)]
+    [InlineData("indents", "64: bad YAML: " + TooDeep)]
+    [InlineData("deep aliases", "2: bad YAML: " + TooDeep)]
+    [InlineData("long list", "1: bad YAML: " + TooMany)]
+    public void A_file_that_would_come_to_too_much_with_its_aliases_written_out_is_a_fault_at_its_line(string kind, string fault)
+    {
+        var text = kind switch
+        {
+            // Ten to the ninth values in twelve lines.
+            "aliases" => string.Join('\n', Enumerable.Range(0, 9).Select(level => level == 0
+                ? "l0: &l0 [x, x, x, x, x, x, x, x, x, x]"
+                : $"l{level}: &l{level} [{string.Join(", ", Enumerable.Repeat($"*l{level - 1}", 10))}]"))
+                + "\nlast: *l8\nLabel: {text: a}\nBody: {}",
+            "brackets" => $"a: {new string('[', 30_000)}{new string(']', 30_000)}",
+            "indents" => string.Concat(Enumerable.Range(0, 100).Select(level => $"{new string(' ', level)}a:\n")),
+            "deep aliases" => $"a: &a {new string('[', 40)}{new string(']', 40)}\nb: {new string('[', 30)}*a{new string(']', 30)}",
+            _ => $"a: [{string.Join(", ", Enumerable.Repeat("x", 60_000))}]",
+        };
+        using var box = new Sandbox(("templates/Bad.yaml", text)) { CollectsErrors = true };
+
+        Assert.Equal($"templates/Bad.yaml:{fault}", Assert.Single(box.TakeErrors()));
+    }
+
+    /// <summary>
+    /// Each file is within its own limits, but as a chain they would overflow the stack, or make every template of the chain
+    /// hold a copy of all that follow it.
+    /// </summary>
+    [Theory]
+    [InlineData("base: chain/NEXT", ChainOfBases)]
+    [InlineData("children: {Inner: {base: chain/NEXT}}", ChainOfBases)]
+    [InlineData("FeedbackPlayer: {steps: [Hide: chain/NEXT]}", "templates/chain/T32.yaml:1: is built inside more than 32 files, each inside the next")]
+    public void A_chain_of_files_each_inside_the_next_is_cut_at_a_depth_that_no_content_needs(string link, string fault)
+    {
+        const int Length = 100;
+        using var box = new Sandbox(
+            [
+                .. Enumerable.Range(0, Length).Select(i => (
+                    $"templates/chain/T{i}.yaml",
+                    i + 1 < Length ? link.Replace("NEXT", $"T{i + 1}", StringComparison.Ordinal) : "{}")),
+            ])
+        {
+            CollectsErrors = true,
+        };
+
+        box.Stage.Content.Load<SceneObject>("chain/T0");
+
+        Assert.Contains(fault, box.TakeErrors());
+    }
+
+    /// <summary>A pipe would hang the start, and a device such as /dev/zero fill the memory; a link out leads anywhere.</summary>
+    [Fact]
+    public void Only_plain_files_in_the_folder_within_the_size_of_a_content_file_are_read()
+    {
+        var folder = Directory.CreateTempSubdirectory("cloudstep-");
+        var outside = Path.GetTempFileName();
+        try
+        {
+            var templates = folder.CreateSubdirectory("templates").FullName;
+            var sounds = folder.CreateSubdirectory("sounds").FullName;
+            File.WriteAllText(Path.Join(templates, "Real.yaml"), "Body: {}");
+            File.CreateSymbolicLink(Path.Join(templates, "Linked.yaml"), "Real.yaml");
+            File.CreateSymbolicLink(Path.Join(templates, "Endless.yaml"), "/dev/zero");
+            File.CreateSymbolicLink(Path.Join(templates, "Out.yaml"), outside);
+            Directory.CreateSymbolicLink(Path.Join(templates, "Round"), "..");
+            File.WriteAllBytes(Path.Join(templates, "Big.yaml"), new byte[ContentFolder.MostFileBytes + 1]);
+            Process.Start("mkfifo", [Path.Join(templates, "Pipe.yaml"), Path.Join(sounds, "pipe.ogg")]).WaitForExit();
+            var content = new ContentLibrary(new ContentFolder(folder.FullName), new TypeCatalog(typeof(Sandbox).Assembly));
+            content.Load<AudioClip>("pipe");
+
+            Assert.Equal(
+                [
+                    "sounds/pipe.ogg:1: cannot be read: it is not an Ogg Vorbis file: a page is missing or damaged",
+                    $"templates/Big.yaml:1: holds {ContentFolder.MostFileBytes + 1} bytes, "
+                        + $"more than the {ContentFolder.MostFileBytes} that a content file may",
+                    "templates/Endless.yaml:1: is a link to /dev/zero, outside the content folder",
+                    $"templates/Out.yaml:1: is a link to {outside}, outside the content folder",
+                    "templates/Pipe.yaml:1: bad YAML: the file is empty; one that means to hold nothing says {}",
+                    "templates/Round:1: is a link to a folder, which content does not follow",
+                ],
+                content.Faults.Select(fault => fault.ToString()));
+            Assert.NotNull(content.Folder.Find("templates/Linked")?["Body"]);
+        }
+        finally
+        {
+            File.Delete(outside);
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Each of these lengths and counts would make the host's decoder read or keep more than the file holds.</summary>
+    [Theory]
+    [InlineData("whole", null)]
+    [InlineData("no channels", "its identification header is damaged")]
+    [InlineData("comment count", "its comment header counts 2147483632 comments in 15 bytes")]
+    [InlineData("vendor length", "its comment header gives the maker's name 1000000000 bytes, in 28")]
+    [InlineData("comment length", "its comment header gives a comment 4294967295 bytes, in 11")]
+    [InlineData("codebook count", "its setup counts 256 codebooks in 11 bytes")]
+    [InlineData("codebook entries", "its setup holds a codebook of 16777215 entries in 2 bytes")]
+    [InlineData("codebook sync", "its setup holds a damaged codebook")]
+    [InlineData("cut short", "a page says it holds more than the file has left")]
+    [InlineData("last page cut", "its last page is damaged")]
+    public void A_sound_whose_headers_count_more_than_they_hold_is_refused_before_any_decoder_sees_it(string damage, string? fault)
+    {
+        var sound = Media.Ogg(sampleRate: 100, samples: 50, (identification, comment, setup) =>
+        {
+            switch (damage)
+            {
+                case "no channels": identification[11] = 0; break;
+                case "comment count": BinaryPrimitives.WriteInt32LittleEndian(comment.AsSpan(20), 0x7FFFFFF0); break;
+                case "vendor length": BinaryPrimitives.WriteInt32LittleEndian(comment.AsSpan(7), 1_000_000_000); break;
+                case "comment length": BinaryPrimitives.WriteUInt32LittleEndian(comment.AsSpan(24), uint.MaxValue); break;
+                case "codebook count": setup[7] = 255; break;
+                case "codebook entries": setup[13] = setup[14] = setup[15] = 0xFF; break;
+                case "codebook sync": setup[8] = 0; break;
+            }
+        });
+        var file = damage switch
+        {
+            "cut short" => sound[..CutInTheSetup],
+            "last page cut" => sound[..^1],
+            _ => sound,
+        };
+        using var box = new Sandbox(("sounds/beep.ogg", file)) { CollectsErrors = true };
+
+        var clip = box.Stage.Content.Load<AudioClip>("beep");
+
+        if (fault is null)
+            Assert.Equal(0.5, clip?.Length);
+        else
+            Assert.Equal($"sounds/beep.ogg:1: cannot be read: {fault}", Assert.Single(box.TakeErrors()));
     }
 
     [Theory]

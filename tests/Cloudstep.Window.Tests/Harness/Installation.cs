@@ -59,16 +59,19 @@ public sealed class Installation : IDisposable
     /// <summary>Writes a file, given by a path that begins with "game/" or "home/".</summary>
     public void Write(string path, string text)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.Join(_folder, path))!);
-        File.WriteAllText(Path.Join(_folder, path), text);
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(path))!);
+        File.WriteAllText(PathOf(path), text);
     }
 
     /// <inheritdoc cref="Write(string, string)"/>
     public void Write(string path, byte[] bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.Join(_folder, path))!);
-        File.WriteAllBytes(Path.Join(_folder, path), bytes);
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(path))!);
+        File.WriteAllBytes(PathOf(path), bytes);
     }
+
+    /// <summary>Where a path that begins with "game/" or "home/" lies.</summary>
+    public string PathOf(string path) => Path.Join(_folder, path);
 
     public ChildProcess StartGame(string? display) => Start("Cloudstep", display, []);
 

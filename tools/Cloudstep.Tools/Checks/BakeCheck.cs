@@ -38,6 +38,8 @@ internal sealed class BakeCheck : IContentCheck
                 stamped.Add(file);
                 if (!File.Exists(file))
                     Report(stamp, index + 1, $"{name} is gone");
+                else if (IsRefused(content.Folder, file))
+                    continue;
                 else if (Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(file))) != hash)
                     Report(file, 1, "has changed since the last bake");
             }
@@ -50,17 +52,23 @@ internal sealed class BakeCheck : IContentCheck
             new Place(Path.GetRelativePath(content.Folder.Path, file).Replace('\\', '/'), line), $"{what}: {Advice}");
     }
 
+    /// <summary>Over the files that the game can read, so over no link out of the folder.</summary>
     private static void CheckSize(ContentLibrary content)
     {
-        var files = FilesBelow(content.Folder.Path).Select(file => new FileInfo(file)).ToList();
-        var megabytes = files.Sum(file => file.Length) / Figure.BytesPerMegabyte;
+        var folder = content.Folder;
+        var megabytes = folder.Files.Sum(folder.SizeOf) / Figure.BytesPerMegabyte;
         if (megabytes <= LargestContentMb)
             return;
 
-        var largest = files.MaxBy(file => file.Length)!;
-        content.Report(new Place(Path.GetRelativePath(content.Folder.Path, largest.FullName).Replace('\\', '/'), 1),
+        var largest = folder.Files.MaxBy(folder.SizeOf)!;
+        content.Report(new Place(largest, 1),
             $"the content holds {megabytes:0.0} MB, more than {LargestContentMb} MB; this is its largest file");
     }
+
+    /// <summary>A file of the content that the game refuses to read, a fault already: a pipe would hang the hash.</summary>
+    private static bool IsRefused(ContentFolder folder, string file) =>
+        Path.GetRelativePath(folder.Path, file).Replace('\\', '/') is var name
+        && !name.StartsWith("../", StringComparison.Ordinal) && !folder.Files.Contains(name);
 
     private static IEnumerable<string> FilesBelow(string folder) =>
         Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories);
