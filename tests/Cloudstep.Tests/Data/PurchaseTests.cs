@@ -61,6 +61,34 @@ public class PurchaseTests
             Assert.Contains(told, Assert.Single(errors));
     }
 
+    [Theory]
+    [InlineData(true, 995, false)]
+    [InlineData(false, 989, true)]
+    public void A_purchase_after_one_whose_unlock_could_not_be_written_waits_until_that_unlock_is_saved(
+        bool stillUnwritable, int diamonds, bool bought)
+    {
+        var folder = TestGame.NewDataFolder(Rich);
+        // A folder where its draft would go keeps the set of worlds as it is.
+        var obstacle = Directory.CreateDirectory(Path.Join(folder, "VIMO_PlayerModel_UnlockWorldSet.txt.tmp"));
+        using var game = new TestGame(folder) { CollectsErrors = true };
+        game.WalkTo("Gorge");
+        game.Confirm();
+        Assert.True(game.Offer("Gorge").IsUnlock);
+
+        if (!stillUnwritable)
+            obstacle.Delete();
+        var adept = game.WalkTo("Shi");
+        game.Confirm();
+        Assert.Equal((diamonds, bought, !bought), (Diamonds(game), adept.IsUnlock, adept.buyFailFeedbacks!.IsPlaying));
+
+        Assert.NotEmpty(game.TakeErrors());
+        if (obstacle.Exists)
+            obstacle.Delete();
+        using var restarted = game.Restart();
+        Assert.Equal(
+            (diamonds, true, bought), (Diamonds(restarted), restarted.Offer("Gorge").IsUnlock, restarted.Offer("Shi").IsUnlock));
+    }
+
     /// <summary>Buys the gate while the calls fail, then starts the game again.</summary>
     /// <returns>How many calls failed, what the player saw then, and what the new start found.</returns>
     private static (int Failures, (int, bool) Seen, (int, bool) Found) Buy(params string[] injections)

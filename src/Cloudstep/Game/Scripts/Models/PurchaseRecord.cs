@@ -13,9 +13,12 @@ public sealed record PurchaseRecord(int Price, string Set, int Id, int Diamonds)
 {
     private const string KEY = "PlayerModel_Purchase";
 
+    /// <summary>The one in the saves, if any does and parses.</summary>
+    public static PurchaseRecord? Pending => SaveJson.Get(KEY, Read, fallback: null);
+
     private static string FilePath => SaveUtil.GetFilePath(KEY);
 
-    /// <summary>Whether the content still has what <see cref="Id"/> stands for; null if <see cref="Set"/> is no unlock set.</summary>
+    /// <summary>Whether the content still has what the id stands for; null if the set is no unlock set.</summary>
     private bool? IsInContent => Set switch
     {
         PlayerModel.UNLOCK_WORLD_SET_KEY => ConfigManager.WorldSet.Get(Id) is not null,
@@ -30,7 +33,7 @@ public sealed record PurchaseRecord(int Price, string Set, int Id, int Diamonds)
         if (!File.Exists(FilePath))
             return;
 
-        if (SaveJson.Get(KEY, Read, fallback: null) is { } purchase)
+        if (Pending is { } purchase)
         {
             purchase.Finish();
             return;
@@ -51,7 +54,7 @@ public sealed record PurchaseRecord(int Price, string Set, int Id, int Diamonds)
                 ("id", SaveJson.Integer(Id)),
                 ("diamonds", SaveJson.Integer(Diamonds)),
             ]);
-        return SaveJson.Get(KEY, Read, fallback: null) == this;
+        return Pending == this;
     }
 
     /// <summary>Whether the file of the unlock set holds the id.</summary>

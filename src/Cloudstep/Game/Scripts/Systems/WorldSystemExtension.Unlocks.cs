@@ -33,11 +33,21 @@ public static partial class WorldSystemExtension
     /// <summary>
     /// Pays and unlocks, all or nothing: a <see cref="PurchaseRecord"/> stands in the saves meanwhile. The set goes by the
     /// name of its key, such as <see cref="PlayerModel.UNLOCK_WORLD_SET_KEY"/>. False if nothing was bought because the
-    /// record or the bag could not be written; the diamonds are then as they were. An unlock that could not be written is
-    /// held all the same, and its record stays for the next start to finish.
+    /// record or the bag could not be written, or an earlier unlock still cannot; the diamonds are then as they were. An
+    /// unlock that could not be written is held all the same, and its record stays for the next start to finish.
     /// </summary>
     public static bool BuyUnlock(this IContainerUser self, int price, string set, int id)
     {
+        // The record of an earlier purchase whose unlock could not be written is about to be replaced: the unlock goes first.
+        var player = self.PlayerModel();
+        if (PurchaseRecord.Pending is { } earlier && player.UnlockSetOf(earlier.Set)!.Contains(earlier.Id)
+            && !earlier.IsUnlockSaved())
+        {
+            player.Save();
+            if (!earlier.IsUnlockSaved())
+                return false;
+        }
+
         var bag = self.BagModel();
         var purchase = new PurchaseRecord(price, set, id, bag.GetCount(ConstBag.Diamond));
         if (!purchase.Write())
@@ -51,8 +61,8 @@ public static partial class WorldSystemExtension
             return false;
         }
 
-        self.PlayerModel().UnlockSetOf(set)!.Add(id);
-        self.PlayerModel().Save();
+        player.UnlockSetOf(set)!.Add(id);
+        player.Save();
         if (purchase.IsUnlockSaved())
             PurchaseRecord.Remove();
         return true;
