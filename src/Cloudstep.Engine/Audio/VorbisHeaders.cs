@@ -41,8 +41,10 @@ internal static class VorbisHeaders
     private static int ReadIdentification(ReadOnlySpan<byte> packet)
     {
         Expect(packet, Identification, "identification");
-        var blocks = packet.Length == IdentificationLength ? packet[BlockSizesAt] : 0;
-        int small = blocks & 0xF, large = blocks >> 4;
+        if (packet.Length != IdentificationLength)
+            throw new InvalidDataException("its identification header is damaged");
+
+        int small = packet[BlockSizesAt] & 0xF, large = packet[BlockSizesAt] >> 4;
         var rate = BinaryPrimitives.ReadInt32LittleEndian(packet[RateAt..]);
         if (BinaryPrimitives.ReadUInt32LittleEndian(packet[MarkLength..]) != 0 || packet[ChannelsAt] == 0 || rate <= 0
             || small < SmallestBlock || large > LargestBlock || small > large || (packet[FramingAt] & 1) == 0)

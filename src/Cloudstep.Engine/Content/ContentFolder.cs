@@ -63,9 +63,6 @@ public sealed class ContentFolder
 
     public IReadOnlyList<ContentFault> Faults => _faults;
 
-    /// <summary>In bytes, of one of the <see cref="Files"/>, as it was listed.</summary>
-    public long SizeOf(string file) => _plainFiles[file].Length;
-
     /// <summary>
     /// One of the <see cref="Files"/>, to read. One that holds nothing is not opened, as a pipe waits there for a writer: a
     /// pipe and a device such as /dev/zero say that they hold nothing.

@@ -52,16 +52,15 @@ internal sealed class BakeCheck : IContentCheck
             new Place(Path.GetRelativePath(content.Folder.Path, file).Replace('\\', '/'), line), $"{what}: {Advice}");
     }
 
-    /// <summary>Over the files that the game can read, so over no link out of the folder.</summary>
     private static void CheckSize(ContentLibrary content)
     {
-        var folder = content.Folder;
-        var megabytes = folder.Files.Sum(folder.SizeOf) / Figure.BytesPerMegabyte;
+        var files = FilesBelow(content.Folder.Path).Select(file => new FileInfo(file)).ToList();
+        var megabytes = files.Sum(file => file.Length) / Figure.BytesPerMegabyte;
         if (megabytes <= LargestContentMb)
             return;
 
-        var largest = folder.Files.MaxBy(folder.SizeOf)!;
-        content.Report(new Place(largest, 1),
+        var largest = files.MaxBy(file => file.Length)!;
+        content.Report(new Place(Path.GetRelativePath(content.Folder.Path, largest.FullName).Replace('\\', '/'), 1),
             $"the content holds {megabytes:0.0} MB, more than {LargestContentMb} MB; this is its largest file");
     }
 
@@ -70,8 +69,11 @@ internal sealed class BakeCheck : IContentCheck
         Path.GetRelativePath(folder.Path, file).Replace('\\', '/') is var name
         && !name.StartsWith("../", StringComparison.Ordinal) && !folder.Files.Contains(name);
 
-    private static IEnumerable<string> FilesBelow(string folder) =>
-        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories);
+    /// <summary>Not through links, which the content does not follow either: one to a folder could lead round to itself.</summary>
+    private static IEnumerable<string> FilesBelow(string folder) => Directory.EnumerateFiles(
+        folder,
+        "*",
+        new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint });
 
     private static bool IsSource(string file) => SourceEndings.Contains(Path.GetExtension(file));
 }
