@@ -47,8 +47,8 @@ internal sealed class DesktopHost : IDisposable
         firstScene.GetAwaiter().GetResult();
         GameContent.RefuseFaults(content);
         if (_speaker is null)
-            Console.Error.WriteLine("There is no sound device, so the game runs silent.");
-        _stage = new Stage(content, GameContent.DataFolder, Random.Shared.Next(), Console.Error.WriteLine);
+            ErrorOutput.WriteLine("There is no sound device, so the game runs silent.");
+        _stage = new Stage(content, GameContent.DataFolder, Random.Shared.Next(), ErrorOutput.WriteLine);
         _stage.IsReadyFor = scene => scene == GameContent.FIRST_SCENE || IsReady();
     }
 

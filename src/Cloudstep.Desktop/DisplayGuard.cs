@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Cloudstep.Engine.Hosting;
 using Raylib_cs;
 
 namespace Cloudstep.Desktop;
@@ -38,7 +39,7 @@ internal static unsafe class DisplayGuard
             if (!message.StartsWith(warning, StringComparison.Ordinal))
                 continue;
 
-            Console.Error.WriteLine(sentence);
+            ErrorOutput.WriteLine(sentence);
             Environment.Exit(1);
         }
     }

@@ -1,4 +1,5 @@
 using Cloudstep.Desktop;
+using Cloudstep.Engine.Hosting;
 
 try
 {
@@ -8,6 +9,6 @@ try
 }
 catch (FatalException exception)
 {
-    Console.Error.WriteLine(exception.Message);
+    ErrorOutput.WriteLine(exception.Message);
     return 1;
 }
