@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text.Json;
 using Cloudstep.Tests;
 using Cloudstep.Tests.Data;
@@ -118,17 +119,70 @@ public class MistreatmentTests
     }
 
     [WindowFact]
+    [SupportedOSPlatform("linux")]
     public void A_save_file_that_cannot_be_read_ends_the_start_in_one_sentence()
     {
-        using var installation = new Installation();
-        var file = Directory.CreateDirectory(installation.SaveFile("PlayerModel_UnlockWorldSet")).FullName;
+        using var installation = new Installation { StartedThrough = Installation.AsPlayer };
+        installation.Save("PlayerModel_UnlockWorldSet", "[2]");
+        var file = installation.SaveFile("PlayerModel_UnlockWorldSet");
+        File.SetUnixFileMode(file, UnixFileMode.None);
         _ = new SoundTap(installation);
         using var display = new VirtualDisplay();
         using var game = installation.StartGame(display.Name);
 
         Assert.Equal(1, game.WaitForExit());
         Assert.StartsWith($"The save file {file} cannot be read", Assert.Single(game.Errors));
-        Assert.Empty(Directory.GetFiles(installation.DataFolder));
+        Assert.Equal([file], Directory.GetFileSystemEntries(installation.DataFolder));
+        Assert.Equal("[2]", File.ReadAllText(file));
+    }
+
+    /// <summary>
+    /// The pipe would hold the start before any window for good, and the link to the endless device would grow it by
+    /// gigabytes; the links would lead the reads and the writes to a file of the player's outside the saves.
+    /// </summary>
+    [WindowFact]
+    public void A_pipe_a_link_or_a_folder_in_a_save_s_place_is_read_as_its_default_and_what_a_link_leads_to_stays_as_it_is()
+    {
+        using var installation = new Installation();
+        var outside = Path.Join(installation.Home, "notes.txt");
+        File.WriteAllText(outside, "2");
+        Directory.CreateDirectory(installation.DataFolder);
+        ChildProcess.Run(new ProcessStartInfo("mkfifo", [installation.SaveFile("BagModel_Items")]));
+        File.CreateSymbolicLink(installation.SaveFile("PlayerModel_HistoryScores"), "/dev/zero");
+        File.CreateSymbolicLink(installation.SaveFile("SettingModel_Language"), outside);
+        File.CreateSymbolicLink(installation.SaveFile("PlayerModel_LastPosition") + ".tmp", outside);
+        Directory.CreateDirectory(installation.SaveFile("PlayerModel_UnlockWorldSet"));
+        using var game = new RunningGame(installation);
+
+        Walk(game, installation);
+
+        game.WaitToSee(picture => picture.Colors > 1000);
+        Assert.Equal("2", File.ReadAllText(outside));
+        Assert.Null(new FileInfo(installation.SaveFile("PlayerModel_LastPosition")).LinkTarget);
+        Assert.Contains("no sound device", Assert.Single(game.Errors));
+    }
+
+    /// <summary>Each line that cannot be written would end the game: the first at the start, then the first failed save.</summary>
+    [WindowFact]
+    [SupportedOSPlatform("linux")]
+    public void With_an_error_output_that_takes_nothing_the_game_starts_and_plays_on_past_a_save_that_fails()
+    {
+        using var installation = new Installation
+        {
+            StartedThrough = [.. Installation.AsPlayer, .. Installation.WithFullErrorOutput],
+        };
+        using var game = new RunningGame(installation);
+        var key = SetOff(game, installation);
+        game.Release(key);
+
+        File.SetUnixFileMode(installation.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        var place = installation.SavedPlace;
+        var before = game.Capture();
+        var view = new Rect(Vec2.Zero, new Vec2(1280, 720));
+        game.PressUntil(key == "a" ? "d" : "a", () => game.Capture().ShareChanged(before, view) > 0.1, "her to walk back");
+
+        Assert.Equal(place, installation.SavedPlace);
+        Assert.Empty(game.Errors);
     }
 
     /// <summary>Where a gate stands at home, the height at which she walks there, and the id of its world.</summary>

@@ -1,8 +1,13 @@
+using System.Diagnostics;
+
 namespace Cloudstep.Tests.Data;
 
-public class SaveStoreTests : Bench
+public class SaveStoreTests : Bench, IDisposable
 {
     private const string Key = "Key";
+
+    /// <summary>A file of the player's outside the saves' folder, where a link in the folder could lead.</summary>
+    private readonly string _outside = Path.Join(Directory.CreateTempSubdirectory("cloudstep-outside-").FullName, "notes.txt");
 
     [Theory]
     [InlineData(0.3f, "0.3")]
@@ -87,5 +92,103 @@ public class SaveStoreTests : Bench
 
         Assert.Contains(SaveUtil.GetFilePath(Key), Assert.Single(Host.TakeErrors()));
         Assert.Empty(Directory.GetFiles(Stage.DataFolder));
+    }
+
+    /// <summary>
+    /// Each would otherwise be read through, waited on, read without end or stop the start. The next write puts a plain
+    /// file in its place, and what was there is moved aside beside it, where the log says; a folder is left, as the write
+    /// that cannot replace it says.
+    /// </summary>
+    [Fact]
+    public void Only_a_plain_file_within_the_limit_is_read_and_the_next_write_replaces_anything_else_without_touching_what_it_leads_to()
+    {
+        File.WriteAllText(_outside, "5");
+        (string What, Action<string> Make, Func<string, bool> IsKept)[] cases =
+        [
+            ("a link to a file outside", path => File.CreateSymbolicLink(path, _outside), IsLinkTo(_outside)),
+            ("a link to nothing", path => File.CreateSymbolicLink(path, _outside + ".gone"), IsLinkTo(_outside + ".gone")),
+            ("a link to an endless device", path => File.CreateSymbolicLink(path, "/dev/zero"), IsLinkTo("/dev/zero")),
+            ("a named pipe", MakePipe, path => File.Exists(path) && new FileInfo(path).Length == 0),
+            ("a file beyond the limit", path => File.WriteAllText(path, new string('5', SaveUtil.READ_LIMIT + 1)),
+                path => new FileInfo(path).Length == SaveUtil.READ_LIMIT + 1),
+            ("a folder", path => Directory.CreateDirectory(path), _ => false),
+        ];
+
+        foreach (var (what, make, isKept) in cases)
+        {
+            var key = string.Concat(what.Split(' ').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+            var path = SaveUtil.GetFilePath(key);
+            make(path);
+
+            Assert.Equal("none", SaveUtil.GetString(key, "none"));
+            Assert.Equal(7, SaveUtil.GetInt(key, 7));
+            Assert.False(File.Exists(path + ".old"), what);
+
+            SaveUtil.SetInt(key, 2);
+
+            var told = Assert.Single(Host.TakeErrors());
+            Assert.Contains(path, told, StringComparison.Ordinal);
+            Assert.Equal("5", File.ReadAllText(_outside));
+            Assert.False(File.Exists(_outside + ".gone"), what);
+            if (what == "a folder")
+                continue;
+
+            Assert.Contains($"'{path}.old'", told, StringComparison.Ordinal);
+            Assert.True(isKept(path + ".old"), what);
+            Assert.Null(new FileInfo(path).LinkTarget);
+            Assert.Equal("2", File.ReadAllText(path));
+        }
+
+        Assert.Empty(Directory.GetFiles(Stage.DataFolder, "*.tmp"));
+    }
+
+    [Fact]
+    public void A_link_in_the_draft_s_place_is_not_written_through()
+    {
+        var draft = SaveUtil.GetFilePath(Key) + ".tmp";
+        foreach (var isOutside in new[] { true, false })
+        {
+            File.Delete(_outside);
+            if (isOutside)
+                File.WriteAllText(_outside, "5");
+            File.CreateSymbolicLink(draft, _outside);
+
+            SaveUtil.SetInt(Key, 2);
+
+            Assert.Equal(isOutside ? "5" : null, File.Exists(_outside) ? File.ReadAllText(_outside) : null);
+            Assert.Null(new FileInfo(SaveUtil.GetFilePath(Key)).LinkTarget);
+            Assert.Equal(2, SaveUtil.GetInt(Key, 0));
+            Assert.False(File.Exists(draft));
+            SaveUtil.DeleteKey(Key);
+        }
+    }
+
+    public new void Dispose()
+    {
+        Directory.Delete(Path.GetDirectoryName(_outside)!, recursive: true);
+        base.Dispose();
+    }
+
+    private static Func<string, bool> IsLinkTo(string target) => path => new FileInfo(path).LinkTarget == target;
+
+    /// <summary>
+    /// With a writer that waits for a reader, so that a reader that opens it, as the game once did, reads a value instead of
+    /// waiting for good.
+    /// </summary>
+    private static void MakePipe(string path)
+    {
+        Process.Start("mkfifo", [path]).WaitForExit();
+        new Thread(() =>
+        {
+            try
+            {
+                File.WriteAllText(path, "5");
+            }
+            catch (IOException)
+            {
+                // The reader went at once.
+            }
+        })
+        { IsBackground = true }.Start();
     }
 }

@@ -82,6 +82,33 @@ public class SavedStateTests
         }
     }
 
+    /// <summary>
+    /// The game reads each as its key's default, and the next save would have replaced it: the diamonds, every best
+    /// (WindSub's 5000 too) and the worlds bought. The first file moved aside stays, as it most likely holds the progress.
+    /// </summary>
+    [Theory]
+    [InlineData("BagModel_Items", """{"1":1000.0}""")]
+    [InlineData("PlayerModel_HistoryScores", """{"WindSub":5000.0,"Cloud":1.0}""")]
+    [InlineData("PlayerModel_UnlockWorldSet", "[3, 4.5]")]
+    public void A_save_that_does_not_parse_is_moved_aside_at_the_next_save_and_the_log_says_where(string key, string text)
+    {
+        using var game = new TestGame((key, text));
+        var file = SaveUtil.GetFilePath(key);
+        Assert.False(File.Exists(file + ".old"));
+
+        SaveModels(game);
+
+        Assert.Equal(text, File.ReadAllText(file + ".old"));
+        Assert.EndsWith($"原文件已移到'{file}.old'", Assert.Single(game.TakeErrors()), StringComparison.Ordinal);
+
+        File.WriteAllText(file, "{");
+        using var again = game.Restart();
+        SaveModels(again);
+
+        Assert.Equal(text, File.ReadAllText(file + ".old"));
+        Assert.Contains($"'{file}.old'里留着更早的一份", Assert.Single(again.TakeErrors()), StringComparison.Ordinal);
+    }
+
     /// <summary>What a power cut cannot undo: the draft's bytes on the disk before the rename, the folder's after.</summary>
     [TracedFact]
     public void Every_key_but_the_home_position_reaches_the_disk_before_its_rename_and_its_folder_after_it()
@@ -182,13 +209,18 @@ public class SavedStateTests
         Assert.Equal("""{"Normal":5.0,"WindSub":0.5}""", game.Saved("PlayerModel_HistoryDistances"));
     }
 
+    private static void SaveModels(TestGame game)
+    {
+        game.BagModel().Save();
+        game.PlayerModel().Save();
+        game.SettingModel().Save();
+    }
+
     /// <summary>The bytes of each key's file when the models save into an empty folder. A byte-order mark would show.</summary>
     private static List<string?> SaveAnew(TestGame game)
     {
         SaveUtil.DeleteAll();
-        game.BagModel().Save();
-        game.PlayerModel().Save();
-        game.SettingModel().Save();
+        SaveModels(game);
         var written = Directory.GetFiles(game.Stage.DataFolder)
             .ToDictionary(file => Path.GetFileName(file), file => Encoding.Latin1.GetString(File.ReadAllBytes(file)));
         List<string?> texts = [.. Files.Select(file => written.Remove($"VIMO_{file.Key}.txt", out var text) ? text : null)];

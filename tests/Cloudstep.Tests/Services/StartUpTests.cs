@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Cloudstep.Tests.Services;
 
 public class StartUpTests : Bench
@@ -61,17 +63,23 @@ public class StartUpTests : Bench
         Assert.Null(UIManager.Instance.Get<UILoading>());
     }
 
-    [Fact]
+    [UnprivilegedFact]
+    [SupportedOSPlatform("linux")]
     public void A_save_file_that_cannot_be_read_ends_the_game_before_anything_is_written()
     {
         SaveUtil.SetString("BagModel_Items", """{"1":40}""");
-        var unreadable = Directory.CreateDirectory(SaveUtil.GetFilePath("PlayerModel_HistoryScores")).FullName;
+        SaveUtil.SetString("PlayerModel_HistoryScores", """{"WindSub":5000.0}""");
+        var unreadable = SaveUtil.GetFilePath("PlayerModel_HistoryScores");
+        File.SetUnixFileMode(unreadable, UnixFileMode.None);
         Stage.Scene.Load(GameContent.FIRST_SCENE);
 
         var fatal = Assert.Throws<FatalException>(Host.Frame);
 
         Assert.Contains(unreadable, fatal.Message);
-        Assert.Equal("""{"1":40}""", File.ReadAllText(Assert.Single(Directory.GetFiles(Stage.DataFolder))));
+        File.SetUnixFileMode(unreadable, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal(
+            ["""{"1":40}""", """{"WindSub":5000.0}"""],
+            Directory.GetFiles(Stage.DataFolder).Order(StringComparer.Ordinal).Select(File.ReadAllText));
     }
 
     private static string[] Texts(params int[] ids) => Array.ConvertAll(ids, LanguageManager.Get);

@@ -34,6 +34,17 @@ public sealed class Installation : IDisposable
         ? Path.Join(_wine.LocalAppData, "Cloudstep")
         : Path.Join(Home, OperatingSystem.IsMacOS() ? Path.Join("Library", "Application Support") : "", "Cloudstep");
 
+    /// <summary>The words of a program that starts the game's programs in its turn, and how: none by default.</summary>
+    public string[] StartedThrough { get; set; } = [];
+
+    /// <summary>As a player starts it: where the tests run as the superuser, without its power to read any file.</summary>
+    public static string[] AsPlayer => Environment.IsPrivilegedProcess
+        ? ["setpriv", "--bounding-set=-dac_override,-dac_read_search", "--inh-caps=-dac_override,-dac_read_search"]
+        : [];
+
+    /// <summary>With an error output that takes nothing, as on a full disk.</summary>
+    public static string[] WithFullErrorOutput => ["sh", "-c", "exec \"$@\" 2>/dev/full", "sh"];
+
     /// <summary>The x at which the character last walked at home, or null.</summary>
     public double? SavedPlace => Saved("PlayerModel_LastPosition", "x");
 
@@ -121,6 +132,13 @@ public sealed class Installation : IDisposable
             start.FileName = "wine";
             foreach (var (name, value) in _wine.Variables)
                 start.Environment[name] = value;
+        }
+
+        if (StartedThrough is [var through, .. var words])
+        {
+            foreach (var word in words.Append(start.FileName).Reverse())
+                start.ArgumentList.Insert(0, word);
+            start.FileName = through;
         }
 
         return new ChildProcess(start);

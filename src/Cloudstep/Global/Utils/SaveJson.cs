@@ -23,7 +23,8 @@ public static class SaveJson
     }
 
     /// <summary>
-    /// What <paramref name="read"/> makes of a key's JSON, or the fallback when it is missing or of another shape.
+    /// What <paramref name="read"/> makes of a key's JSON, or the fallback when it is missing or of another shape. The text
+    /// of another shape is kept aside before the key is written again.
     /// </summary>
     public static T Get<T>(string key, Func<JsonElement, T> read, T fallback)
     {
@@ -39,6 +40,7 @@ public static class SaveJson
             is JsonException or InvalidOperationException or FormatException or OverflowException
             or ArgumentException or KeyNotFoundException)
         {
+            SaveUtil.FallBack(key);
             return fallback;
         }
     }
