@@ -20,9 +20,15 @@ internal sealed class DesktopHost : IDisposable
 
     public DesktopHost()
     {
-        // Only this thread may touch the window, so the content is read on another meanwhile. The window stays hidden until
-        // its first picture: a fault in what the loading window shows is told before any window is seen.
-        var reading = Task.Run(() => GameContent.Open(GameContent.Read(GameContent.FindFolder())));
+        // Only this thread may touch the window, so the content is read on another meanwhile, with every sound's headers. The
+        // window stays hidden until its first picture: a fault in what the loading window shows, or in any sound, is told
+        // before any window is seen, and before the sound library could decode a damaged sound.
+        var reading = Task.Run(() =>
+        {
+            var content = GameContent.Open(GameContent.Read(GameContent.FindFolder()));
+            content.LoadSounds();
+            return content;
+        });
         _window = new GameWindow(GameWindow.UsualSize);
         var content = reading.GetAwaiter().GetResult();
         var icon = content.Load<Sprite>(GameContent.WINDOW_ICON);

@@ -65,14 +65,12 @@ public static class GameContent
 
     /// <summary>
     /// What the first frame needs besides: the first scene, and every record, which the models read as they start. The records
-    /// name the templates of the worlds, parts and characters, so this is most of the content. Every sound's headers are read
-    /// too, so that a damaged sound is refused with the rest, before the stage could meet it or the sound library decode it.
+    /// name the templates of the worlds, parts and characters, so this is most of the content.
     /// </summary>
     public static void LoadFirstScene(ContentLibrary content)
     {
         content.LoadRecords();
         content.LoadScene(FIRST_SCENE);
-        content.LoadSounds();
     }
 
     /// <summary>Each stage needs a library of its own; the folder can be shared.</summary>
