@@ -14,7 +14,7 @@ public class SightTests
 
         var bubble = File.ReadAllLines(Path.Join(GameContent.FindFolder(), "templates/UI/SpeechBubble.yaml"));
         var unkept = EditedContent.Read(("templates/UI/SpeechBubble",
-            string.Join('\n', bubble.Where(line => !line.StartsWith(nameof(BelowCountersCom), StringComparison.Ordinal)))));
+            string.Join('\n', bubble.Where(line => !line.StartsWith(nameof(InSightCom), StringComparison.Ordinal)))));
         Assert.StartsWith("Adept/Bubble is under the counters", Leap(unkept, language, width, height), StringComparison.Ordinal);
     }
 
@@ -90,6 +90,25 @@ public class SightTests
     }
 
     [Theory]
+    [InlineData(ELanguage.Zh, 1280, 720)]
+    [InlineData(ELanguage.En, 1280, 720)]
+    [InlineData(ELanguage.Zh, 1920, 1080)]
+    [InlineData(ELanguage.En, 1920, 1080)]
+    public void A_slow_walk_through_the_home_cuts_no_bubble_whose_speaker_is_on_the_screen_and_the_check_sees_paper_that_stays(
+        ELanguage language, int width, int height)
+    {
+        Assert.Empty(SlowWalk(EditedContent.Read(), language, width, height));
+
+        var bubble = File.ReadAllText(Path.Join(GameContent.FindFolder(), "templates/UI/SpeechBubble.yaml"));
+        const string Sideways = ", sideways: true";
+        Assert.Contains(Sideways, bubble, StringComparison.Ordinal);
+        var unkept = EditedContent.Read(("templates/UI/SpeechBubble", bubble.Replace(Sideways, "", StringComparison.Ordinal)));
+        var cut = SlowWalk(unkept, language, width, height);
+        Assert.Contains("Master/Bubble is past the screen's side", cut);
+        Assert.Contains("Cat/Bubble is past the screen's side", cut);
+    }
+
+    [Theory]
     [InlineData("Yun", false, false, ELanguage.Zh, 1280, 720)]
     [InlineData("Shi", true, false, ELanguage.En, 1920, 1080)]
     [InlineData("Yan", false, true, ELanguage.En, 1280, 720)]
@@ -149,6 +168,57 @@ public class SightTests
             host.Frame();
             foreach (var key in keys.Distinct())
                 host.Stage.Input.ReportKey(key, isDown: false);
+        }
+    }
+
+    /// <summary>
+    /// Walks from one end of each stretch of the home to the other a step at a time, lingering at every step for as long as
+    /// the slowest chatterer takes to speak again; what the check sees, once each.
+    /// </summary>
+    private static HashSet<string> SlowWalk(ContentFolder content, ELanguage language, int width, int height)
+    {
+        using var host = new ScratchHost(content) { FrameRate = 30 };
+        host.Stage.Screen.Size = new Vec2(width, height);
+        var player = new Autoplayer(host, seed: 1);
+        GameApp.Instance.Get<WorldSystem>().SettingModel().Language.Value = language;
+        host.Frame();
+        var area = new ClearArea(host.Stage);
+        area.Measure();
+
+        const int StepFrames = 4;
+        var linger = (int)(host.Stage.Scene.FindAll<WorldNpcView>().Where(npc => npc.isSpaceShowDialog).Max(npc => npc.dialogSpaceTime)
+            * host.FrameRate);
+        var seen = new HashSet<string>();
+        Walk(Key.A, StepFrames, 0);
+        Walk(Key.D, StepFrames, linger);
+        var crane = host.Stage.Scene.FindAll<WorldNpcView>().Where(npc => npc.npc == EWorldNpc.Portal).MaxBy(npc => npc.Position.X)!;
+        Walk(Key.A, StepFrames, 0, until: () => player.Character.Position.X <= crane.Position.X);
+        host.Tap(Key.Space);
+        Look(1);
+        Walk(Key.A, StepFrames, linger);
+        return seen;
+
+        // Until she stands still against the end of the stretch.
+        void Walk(Key key, int frames, int lingering, Func<bool>? until = null)
+        {
+            for (var before = double.NaN; player.Character.Position.X != before && until?.Invoke() != true;)
+            {
+                before = player.Character.Position.X;
+                host.Stage.Input.ReportKey(key, isDown: true);
+                Look(frames);
+                host.Stage.Input.ReportKey(key, isDown: false);
+                Look(1 + lingering);
+            }
+        }
+
+        void Look(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                host.Frame();
+                if (area.Hidden(player.Character) is { } hidden)
+                    seen.Add(hidden);
+            }
         }
     }
 

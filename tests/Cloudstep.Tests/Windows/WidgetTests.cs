@@ -124,6 +124,35 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(LanguageManager.Get(ConstText.Loading), bubble.txtDialog.Inner.Text);
     }
 
+    [Fact]
+    public void A_bubble_that_came_down_and_slid_in_to_stay_in_sight_hangs_where_it_belongs_when_it_opens_again()
+    {
+        var hero = _game.Hero;
+        var bubble = hero.dialogCom;
+        var paper = bubble.backgroundRect.Object;
+        var (hangs, lies) = (bubble.Object.Position - hero.Position, paper.LocalPosition);
+        const string Long = "High peaks and a long road: the clouds lie deep, but a steady heart walks on.";
+
+        // High up against the end of the gates, under the counters and by the screen's right side.
+        bubble.Say(() => Long);
+        for (var frame = 0; frame < _game.FrameRate; frame++)
+        {
+            hero.Position = new Vec2(16.4, 2.6);
+            _game.Frame();
+        }
+
+        Assert.True(bubble.Object.Position.Y < hero.Position.Y + hangs.Y - 0.1);
+        Assert.True(paper.LocalPosition.X < lies.X - 10);
+        bubble.Close(isForceClose: true, playFeedbacks: false);
+
+        hero.Position = new Vec2(4.8, -1.43);
+        _game.Wait(0.5);
+        bubble.Say(() => Long);
+        _game.Wait(1);
+        Assert.Equal(hangs.Y, (bubble.Object.Position - hero.Position).Y, 9);
+        Assert.Equal(lies, paper.LocalPosition);
+    }
+
     [Theory]
     [InlineData(1, 3)]
     [InlineData(0.25, 1)]

@@ -114,8 +114,10 @@ internal sealed class ClearArea
         {
             _largestLines[text.Name] = Math.Max(text.LineHeight, _largestLines.GetValueOrDefault(text.Name));
             // Only a fall into a pit takes her words below the screen, and her with them.
-            if (Hider(text.OnScreen, sides: text.Followed) is { } hider && hider != Below)
+            if (Hider(text.OnScreen, sides: text.Followed && text.Bubble is null) is { } hider && hider != Below)
                 return $"{text.Name} is {hider}";
+            if (text.Bubble is { } bubble && Astray(bubble) is { } astray)
+                return $"{text.Name} is {astray}";
         }
 
         // Things come in under the buttons at the right and go out under those at the left, and fall away at the bottom:
@@ -141,6 +143,24 @@ internal sealed class ClearArea
     public IEnumerable<string> Unreadable() => _largestLines.Where(text => text.Value < WorldText.SmallestLine)
         .Select(text => $"{text.Key} reads at {text.Value:0} pixels of 720 at most");
 
+    /// <summary>
+    /// How a bubble whose speaker's middle is on the screen fails to show whole: its paper past a side of the screen, or its
+    /// tail pointing from under its paper at anything but the speaker. The tail goes where the speaker goes, even half out.
+    /// </summary>
+    private string? Astray(WorldText.Speech bubble)
+    {
+        var width = _stage.Screen.Size.X;
+        var paper = ToScreen(bubble.Paper);
+        var (tip, speaker) = (ToScreenX(bubble.Tip), ToScreenX(bubble.Speaker));
+        if (speaker < 0 || speaker > width)
+            return null;
+        if (paper.Min.X < -PixelSlack || paper.Max.X > width + PixelSlack)
+            return "past the screen's side";
+        return Math.Abs(tip - speaker) > PixelSlack || tip < paper.Min.X - PixelSlack || tip > paper.Max.X + PixelSlack
+            ? "pointing away from its speaker"
+            : null;
+    }
+
     /// <summary>What hides a rectangle of the screen, in pixels, if anything does; the screen's sides only when asked.</summary>
     private string? Hider(Rect onScreen, bool sides)
     {
@@ -161,11 +181,14 @@ internal sealed class ClearArea
         return $"under {(area.Center.Y > screen.Y / 2 ? "the counters" : "the buttons")}' {name}";
     }
 
-    private Rect ToScreen(Rect world)
+    private Rect ToScreen(Rect world) => new(ToScreen(world.Min), ToScreen(world.Max));
+
+    private double ToScreenX(double worldX) => ToScreen(new Vec2(worldX, 0)).X;
+
+    private Vec2 ToScreen(Vec2 world)
     {
         var view = CameraManager.Instance.Main.View;
-        var screen = _stage.Screen.Size;
-        return new Rect((world.Min - view.Min) / view.Size * screen, (world.Max - view.Min) / view.Size * screen);
+        return (world - view.Min) / view.Size * _stage.Screen.Size;
     }
 }
 

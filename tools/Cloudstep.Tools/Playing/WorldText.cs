@@ -2,9 +2,9 @@ namespace Cloudstep.Tools.Playing;
 
 /// <summary>
 /// A text that stands in the world, such as a speech bubble, a name, a pop-up or a turret's countdown, with its plaque or
-/// paper, as the screen shows it now.
+/// paper, as the screen shows it now; a bubble's also with where it points.
 /// </summary>
-internal readonly record struct WorldText(string Name, Rect OnScreen, double LineHeight, bool Followed)
+internal readonly record struct WorldText(string Name, Rect OnScreen, double LineHeight, bool Followed, WorldText.Speech? Bubble)
 {
     /// <summary>The height of the smallest line that reads at a glance, in pixels of a screen 720 high.</summary>
     public const double SmallestLine = 16;
@@ -12,7 +12,8 @@ internal readonly record struct WorldText(string Name, Rect OnScreen, double Lin
     /// <summary>
     /// Every world canvas that draws a text in this frame, with how high its largest line is, in pixels at 720. A text is
     /// followed when it belongs to the character or to the offer that she stands at, whom the camera keeps in view; any
-    /// other comes in and goes out at the screen's sides as the view moves on.
+    /// other comes in and goes out at the screen's sides as the view moves on, except a bubble, which keeps inside them for
+    /// as long as whoever speaks stands on the screen.
     /// </summary>
     public static IEnumerable<WorldText> Shown(Stage stage)
     {
@@ -30,12 +31,18 @@ internal readonly record struct WorldText(string Name, Rect OnScreen, double Lin
                 var onScreen = new Rect((area.Min - view.Min) / view.Size * screen, (area.Max - view.Min) / view.Size * screen);
                 var owner = canvas.Object.FindAbove<UnitView>();
                 var followed = owner is CharacterView || (owner is NpcView && owner == GameApp.Instance.Get<WorldSystem>().TriggerNpc);
-                yield return new WorldText(NameOf(canvas.Object), onScreen, line * 720 / view.Height, followed);
+                var bubble = canvas.Object.Find<DialogCom>() is { } dialog && owner is not null
+                    ? new Speech(dialog.backgroundRect.WorldRect, canvas.Object.Position.X, owner.Position.X)
+                    : (Speech?)null;
+                yield return new WorldText(NameOf(canvas.Object), onScreen, line * 720 / view.Height, followed, bubble);
             }
         }
     }
 
     public bool Reads => LineHeight >= SmallestLine;
+
+    /// <summary>A bubble's paper, and the x of its tail's tip and of the middle of whoever speaks, all in the world.</summary>
+    internal readonly record struct Speech(Rect Paper, double Tip, double Speaker);
 
     /// <summary>Walks a canvas's branch as it is drawn: only active objects, faded by their faders.</summary>
     private static void Gather(SceneObject branch, double alpha, ref Rect? drawn, ref double line)

@@ -25,5 +25,5 @@ public static class ConstOrder
     public const int CameraFollow = 40;
 
     /// <summary>After the effects that grow and move what it keeps in sight, and after the camera.</summary>
-    public const int BelowCounters = 50;
+    public const int InSight = 50;
 }
