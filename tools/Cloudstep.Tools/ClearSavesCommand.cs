@@ -9,7 +9,7 @@ internal sealed class ClearSavesCommand : System.CommandLine.Command
     private static void Run()
     {
         var content = GameContent.Open(new ContentFolder(GameContent.FindFolder()));
-        using var stage = new Stage(content, GameContent.DataFolder, seed: 0, Console.Error.WriteLine);
+        using var stage = new Stage(content, GameContent.DataFolder, seed: 0, ErrorOutput.WriteLine);
         try
         {
             ConfigManager.ClearSaveData();
@@ -17,6 +17,15 @@ internal sealed class ClearSavesCommand : System.CommandLine.Command
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw new FatalException($"The saves cannot be deleted: {exception.Message}", exception);
+        }
+
+        // A name that is not UTF-8 is read as another, which no file has, and that file stays.
+        var left = SaveUtil.GetFiles();
+        if (left.Length > 0)
+        {
+            var names = string.Join(", ", left.Select(Path.GetFileName));
+            throw new FatalException(
+                $"The saves cannot all be deleted: {names} {(left.Length == 1 ? "is" : "are")} left in {stage.DataFolder}.");
         }
 
         Console.WriteLine($"No saves are left in {stage.DataFolder}.");

@@ -23,6 +23,6 @@ try
 }
 catch (FatalException exception)
 {
-    Console.Error.WriteLine(exception.Message);
+    ErrorOutput.WriteLine(exception.Message);
     return 1;
 }

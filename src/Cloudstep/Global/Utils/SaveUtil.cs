@@ -139,20 +139,25 @@ public static class SaveUtil
             File.Delete(GetFilePath(key));
     }
 
-    /// <summary>
-    /// Deletes the store's files, any draft that a kill left beside them and the files that were moved aside, and no others.
-    /// </summary>
+    /// <summary>Deletes the store's files, and no others.</summary>
     public static void DeleteAll()
     {
+        foreach (var file in GetFiles())
+            File.Delete(file);
+    }
+
+    /// <summary>
+    /// The store's files in the data folder: each key's, any draft that a kill left beside them, and the files that were moved
+    /// aside. A name that is not UTF-8 is listed as the platform reads it, which names no file to delete.
+    /// </summary>
+    public static string[] GetFiles()
+    {
         if (!Directory.Exists(Stage.Current.DataFolder))
-            return;
+            return [];
 
         var exactly = new EnumerationOptions { MatchType = MatchType.Simple, MatchCasing = MatchCasing.CaseSensitive };
-        foreach (var ending in (string[])[ENDING, ENDING + DRAFT_ENDING, ENDING + KEPT_ENDING])
-        {
-            foreach (var file in Directory.GetFiles(Stage.Current.DataFolder, $"{TAG}_*{ending}", exactly))
-                File.Delete(file);
-        }
+        return [.. ((string[])[ENDING, ENDING + DRAFT_ENDING, ENDING + KEPT_ENDING])
+            .SelectMany(ending => Directory.GetFiles(Stage.Current.DataFolder, $"{TAG}_*{ending}", exactly))];
     }
 
     private static float? ParseFloat(string text) =>
