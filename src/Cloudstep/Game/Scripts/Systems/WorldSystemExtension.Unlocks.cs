@@ -12,6 +12,18 @@ public static partial class WorldSystemExtension
     public static bool IsUnlockFlyingSword(this IContainerUser self, int flyingSwordId) =>
         self.PlayerModel().UnlockFlyingSwordSet.Contains(flyingSwordId);
 
+    /// <summary>Unlocks and saves, with nothing paid and no record of a purchase: <see cref="BuyUnlock"/> pays.</summary>
+    public static void UnlockWorld(this IContainerUser self, int worldId) =>
+        self.Unlock(self.PlayerModel().UnlockWorldSet, worldId);
+
+    /// <inheritdoc cref="UnlockWorld"/>
+    public static void UnlockCharacter(this IContainerUser self, int characterId) =>
+        self.Unlock(self.PlayerModel().UnlockCharacterSet, characterId);
+
+    /// <inheritdoc cref="UnlockWorld"/>
+    public static void UnlockFlyingSword(this IContainerUser self, int flyingSwordId) =>
+        self.Unlock(self.PlayerModel().UnlockFlyingSwordSet, flyingSwordId);
+
     public static bool IsMeetRequirementArea(this IContainerUser self, RequirementAreaConfig requirementArea) =>
         self.PlayerModel().HistoryScores.GetValueOrDefault(requirementArea.area) >= requirementArea.needScore
         && self.PlayerModel().HistoryDistances.GetValueOrDefault(requirementArea.area) >= requirementArea.needDistance;
@@ -61,10 +73,15 @@ public static partial class WorldSystemExtension
             return false;
         }
 
-        player.UnlockSetOf(set)!.Add(id);
-        player.Save();
+        self.Unlock(player.UnlockSetOf(set)!, id);
         if (purchase.IsUnlockSaved())
             PurchaseRecord.Remove();
         return true;
+    }
+
+    private static void Unlock(this IContainerUser self, IdSet unlocked, int id)
+    {
+        unlocked.Add(id);
+        self.PlayerModel().Save();
     }
 }
