@@ -63,7 +63,7 @@ internal static class VorbisHeaders
         left = left[Text(ref left, "the maker's name")..];
         var count = Length(ref left, "the count of comments");
         if (count > left.Length / sizeof(uint))
-            throw new InvalidDataException($"its comment header counts {count} comments in {left.Length} bytes");
+            throw new InvalidDataException($"its comment header counts {count} comments in {Bytes(left.Length)}");
 
         for (var i = 0; i < count; i++)
             left = left[Text(ref left, "a comment")..];
@@ -78,7 +78,7 @@ internal static class VorbisHeaders
         var bits = new BitReader(packet[MarkLength..]);
         var codebooks = bits.Read(8) + 1;
         if (codebooks * SmallestCodebookBits > bits.Left)
-            throw new InvalidDataException($"its setup counts {codebooks} codebooks in {bits.Left / 8} bytes");
+            throw new InvalidDataException($"its setup counts {codebooks} codebooks in {Bytes(bits.Left / 8)}");
 
         for (var i = 0; i < codebooks; i++)
             ReadCodebook(ref bits);
@@ -106,7 +106,7 @@ internal static class VorbisHeaders
         {
             var sparse = bits.Read(1) == 1;
             if (entries * (sparse ? 1L : 5L) > bits.Left)
-                throw new InvalidDataException($"its setup holds a codebook of {entries} entries in {bits.Left / 8} bytes");
+                throw new InvalidDataException($"its setup holds a codebook of {entries} entries in {Bytes(bits.Left / 8)}");
 
             for (var entry = 0; entry < entries; entry++)
             {
@@ -126,7 +126,7 @@ internal static class VorbisHeaders
         bits.Skip(1);
         var values = lookup == 1 ? RootOf(entries, dimensions) : (long)entries * dimensions;
         if (values * valueBits > bits.Left)
-            throw new InvalidDataException($"its setup holds a codebook of {values} values in {bits.Left / 8} bytes");
+            throw new InvalidDataException($"its setup holds a codebook of {values} values in {Bytes(bits.Left / 8)}");
         bits.Skip(values * valueBits);
     }
 
@@ -158,8 +158,10 @@ internal static class VorbisHeaders
         var length = Length(ref left, what);
         return length <= left.Length
             ? (int)length
-            : throw new InvalidDataException($"its comment header gives {what} {length} bytes, in {left.Length}");
+            : throw new InvalidDataException($"its comment header gives {what} {Bytes(length)}, in {left.Length}");
     }
+
+    private static string Bytes(long count) => count == 1 ? "1 byte" : $"{count} bytes";
 
     private static uint Length(ref ReadOnlySpan<byte> left, string what)
     {
