@@ -17,6 +17,12 @@ internal sealed class ClearArea
     /// <summary>How far, in pixels, what shows whole may be cut by the screen's edge or the window's controls.</summary>
     private const double PixelSlack = 2;
 
+    /// <summary>
+    /// How far, in pixels of a screen 720 high, a bubble whose speaker is on the screen keeps its paper in from the screen's
+    /// sides, so that it does not look cut off.
+    /// </summary>
+    private const double BubbleSideRoom = 6;
+
     /// <summary>The layers of all that the character takes, dodges or is thrown by.</summary>
     private static readonly string[] MetLayers = ["Monster", "Trap", "Turret", "Pad", "Item", "Projectile"];
 
@@ -144,8 +150,9 @@ internal sealed class ClearArea
         .Select(text => $"{text.Key} reads at {text.Value:0} pixels of 720 at most");
 
     /// <summary>
-    /// How a bubble whose speaker's middle is on the screen fails to show whole: its paper past a side of the screen, or its
-    /// tail pointing from under its paper at anything but the speaker. The tail goes where the speaker goes, even half out.
+    /// How a bubble whose speaker's middle is on the screen fails to show whole: its paper past a side of the screen, or
+    /// nearer to it than its room and its speaker, or its tail pointing from under its paper at anything but the speaker.
+    /// The tail goes where the speaker goes, even half out.
     /// </summary>
     private string? Astray(WorldText.Speech bubble)
     {
@@ -154,7 +161,9 @@ internal sealed class ClearArea
         var (tip, speaker) = (ToScreenX(bubble.Tip), ToScreenX(bubble.Speaker));
         if (speaker < 0 || speaker > width)
             return null;
-        if (paper.Min.X < -PixelSlack || paper.Max.X > width + PixelSlack)
+        // A speaker nearer to the side than the room takes the tail, and the paper's end above it, out with him.
+        var room = BubbleSideRoom / 720 * _stage.Screen.Size.Y;
+        if (paper.Min.X < Math.Min(room, speaker) - PixelSlack || paper.Max.X > Math.Max(width - room, speaker) + PixelSlack)
             return "past the screen's side";
         return Math.Abs(tip - speaker) > PixelSlack || tip < paper.Min.X - PixelSlack || tip > paper.Max.X + PixelSlack
             ? "pointing away from its speaker"

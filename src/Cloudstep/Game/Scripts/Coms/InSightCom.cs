@@ -23,6 +23,12 @@ public sealed class InSightCom : Script
     /// </summary>
     public bool sideways;
 
+    /// <summary>
+    /// How far the area keeps in from the screen's sides when it slides, in pixels of a screen 720 high: a paper that meets
+    /// the edge looks cut off even where it is whole.
+    /// </summary>
+    public float sideRoom = 8;
+
     private double _lowered;
 
     // In the area's own parent's units, as the effect that opens a bubble grows what holds the paper.
@@ -50,8 +56,10 @@ public sealed class InSightCom : Script
         if (!sideways || scale <= 0)
             return;
 
+        var room = sideRoom / 720 * view.Height;
+        var (left, right) = (view.Min.X + room, view.Max.X - room);
         var rect = area.WorldRect.Moved(new Vec2(-_slid * scale, 0));
-        var into = rect.Min.X < view.Min.X ? view.Min.X - rect.Min.X : Math.Min(0, view.Max.X - rect.Max.X);
+        var into = rect.Min.X < left ? left - rect.Min.X : Math.Min(0, right - rect.Max.X);
         var tip = Object.Position.X;
         Slide(Math.Clamp(into, tip - rect.Max.X, tip - rect.Min.X) / scale);
     }
