@@ -89,6 +89,27 @@ public class PurchaseTests
             (diamonds, true, bought), (Diamonds(restarted), restarted.Offer("Gorge").IsUnlock, restarted.Offer("Shi").IsUnlock));
     }
 
+    [Fact]
+    public void A_paid_purchase_that_the_start_cannot_finish_is_held_and_saved_before_the_next_one_takes_its_record()
+    {
+        var folder = TestGame.NewDataFolder(
+            [.. Rich.Skip(1), ("BagModel_Items", """{"1":995}"""),
+                (Record, """{"price":5,"set":"UnlockWorldSet","id":2,"diamonds":1000}""")]);
+        var obstacle = Directory.CreateDirectory(Path.Join(folder, "VIMO_PlayerModel_UnlockWorldSet.txt.tmp"));
+        using var game = new TestGame(folder, collectsErrors: true);
+        Assert.Contains("UnlockWorldSet", Assert.Single(game.TakeErrors()));
+        Assert.True(game.Offer("Gorge").IsUnlock);
+
+        obstacle.Delete();
+        var adept = game.WalkTo("Shi");
+        game.Confirm();
+        Assert.True(adept.IsUnlock);
+
+        using var restarted = game.Restart();
+        Assert.Equal(
+            (989, true, true), (Diamonds(restarted), restarted.Offer("Gorge").IsUnlock, restarted.Offer("Shi").IsUnlock));
+    }
+
     /// <summary>Buys the gate while the calls fail, then starts the game again.</summary>
     /// <returns>How many calls failed, what the player saw then, and what the new start found.</returns>
     private static (int Failures, (int, bool) Seen, (int, bool) Found) Buy(params string[] injections)

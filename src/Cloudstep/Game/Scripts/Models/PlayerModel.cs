@@ -68,6 +68,8 @@ public sealed class PlayerModel : BasicModel
         UnlockWorldSet = LoadUnlocks(UNLOCK_WORLD_SET_KEY);
         UnlockCharacterSet = LoadUnlocks(UNLOCK_CHARACTER_SET_KEY);
         UnlockFlyingSwordSet = LoadUnlocks(UNLOCK_FLYING_SWORD_SET_KEY);
+        if (PurchaseRecord.Unfinished is { } purchase)
+            UnlockSetOf(purchase.Set)!.Add(purchase.Id);
         InHomeLastPosition = SaveJson.Get(KeyOf(IN_HOME_LAST_POSITION_KEY), ReadPosition, Vector3.Zero);
     }
 

@@ -16,6 +16,13 @@ public sealed record PurchaseRecord(int Price, string Set, int Id, int Diamonds)
     /// <summary>The one in the saves, if any does and parses.</summary>
     public static PurchaseRecord? Pending => SaveJson.Get(KEY, Read, fallback: null);
 
+    /// <summary>
+    /// The one left paid for when the start could not save its unlock. The player has what it bought all the same, so the
+    /// player model holds it from the start on: it is saved with the player, and before another purchase takes its record.
+    /// </summary>
+    public static PurchaseRecord? Unfinished =>
+        Pending is { IsInContent: true } purchase && !purchase.IsUnlockSaved() && purchase.IsPaid ? purchase : null;
+
     private static string FilePath => SaveUtil.GetFilePath(KEY);
 
     /// <summary>Whether the content still has what the id stands for; null if the set is no unlock set.</summary>
@@ -26,6 +33,9 @@ public sealed record PurchaseRecord(int Price, string Set, int Id, int Diamonds)
         PlayerModel.UNLOCK_FLYING_SWORD_SET_KEY => ConfigManager.FlyingSwordSet.Get(Id) is not null,
         _ => null,
     };
+
+    /// <summary>Whether the saved bag has lost the diamonds it held before.</summary>
+    private bool IsPaid => SavedBag().GetCount(ConstBag.Diamond) != Diamonds;
 
     /// <summary>Settles a purchase that a kill or a failed write cut short. Before the models read the saves.</summary>
     public static void Settle()
@@ -89,9 +99,7 @@ public sealed record PurchaseRecord(int Price, string Set, int Id, int Diamonds)
     /// <summary>The record goes only once the saves hold what it asks for, so that a failed write is tried again.</summary>
     private void Finish()
     {
-        var bag = new BagModel();
-        bag.Load();
-        if (IsUnlockSaved() || bag.GetCount(ConstBag.Diamond) == Diamonds)
+        if (IsUnlockSaved() || !IsPaid)
         {
             // Whole already, or never paid.
             Remove();
@@ -99,6 +107,7 @@ public sealed record PurchaseRecord(int Price, string Set, int Id, int Diamonds)
         else if (IsInContent == false)
         {
             // Paid for what the game no longer has.
+            var bag = SavedBag();
             bag.AddCount(ConstBag.Diamond, Price);
             bag.Save();
             if (!bag.IsSaved(ConstBag.Diamond))
@@ -115,5 +124,12 @@ public sealed record PurchaseRecord(int Price, string Set, int Id, int Diamonds)
             if (IsUnlockSaved())
                 Remove();
         }
+    }
+
+    private static BagModel SavedBag()
+    {
+        var bag = new BagModel();
+        bag.Load();
+        return bag;
     }
 }
