@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net.Sockets;
 
 namespace Cloudstep.Tests.Data;
 
@@ -8,6 +9,8 @@ public class SaveStoreTests : Bench, IDisposable
 
     /// <summary>A file of the player's outside the saves' folder, where a link in the folder could lead.</summary>
     private readonly string _outside = Path.Join(Directory.CreateTempSubdirectory("cloudstep-outside-").FullName, "notes.txt");
+
+    private Socket? _socket;
 
     [Theory]
     [InlineData(0.3f, "0.3")]
@@ -109,6 +112,7 @@ public class SaveStoreTests : Bench, IDisposable
             ("a link to nothing", path => File.CreateSymbolicLink(path, _outside + ".gone"), IsLinkTo(_outside + ".gone")),
             ("a link to an endless device", path => File.CreateSymbolicLink(path, "/dev/zero"), IsLinkTo("/dev/zero")),
             ("a named pipe", MakePipe, path => File.Exists(path) && new FileInfo(path).Length == 0),
+            ("a socket", MakeSocket, path => File.Exists(path) && new FileInfo(path).Length == 0),
             ("a file beyond the limit", path => File.WriteAllText(path, new string('5', SaveUtil.READ_LIMIT + 1)),
                 path => new FileInfo(path).Length == SaveUtil.READ_LIMIT + 1),
             ("a folder", path => Directory.CreateDirectory(path), _ => false),
@@ -165,11 +169,19 @@ public class SaveStoreTests : Bench, IDisposable
 
     public new void Dispose()
     {
+        _socket?.Dispose();
         Directory.Delete(Path.GetDirectoryName(_outside)!, recursive: true);
         base.Dispose();
     }
 
     private static Func<string, bool> IsLinkTo(string target) => path => new FileInfo(path).LinkTarget == target;
+
+    /// <summary>Nothing can open it as a file. It stays bound to the end, as closing it takes it away.</summary>
+    private void MakeSocket(string path)
+    {
+        _socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        _socket.Bind(new UnixDomainSocketEndPoint(path));
+    }
 
     /// <summary>
     /// With a writer that waits for a reader, so that a reader that opens it, as the game once did, reads a value instead of

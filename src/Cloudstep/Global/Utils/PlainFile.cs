@@ -60,7 +60,7 @@ internal static class PlainFile
         return bytes[..count];
     }
 
-    /// <summary>Null when nothing is there, or a link is.</summary>
+    /// <summary>Null when nothing is there, or a link or something else that cannot be opened as a file is.</summary>
     private static SafeFileHandle? Open(string path, ref string? refusal)
     {
         if (OperatingSystem.IsWindows())
@@ -73,6 +73,8 @@ internal static class PlainFile
         var error = Marshal.GetLastPInvokeError();
         if (new FileInfo(path).LinkTarget is not null)
             refusal = IS_LINK;
+        else if (error is Libc.ENXIO or Libc.ENODEV)
+            refusal = IS_NOT_PLAIN;
         else if (error is not (Libc.ENOENT or Libc.ENOTDIR))
             throw new IOException(Marshal.GetPInvokeErrorMessage(error));
         return null;
@@ -118,6 +120,11 @@ internal static class PlainFile
     private static class Libc
     {
         public const int ENOENT = 2;
+
+        /// <summary>What a socket, or a device without its driver, gives instead of opening: it is no plain file.</summary>
+        public const int ENXIO = 6;
+
+        public const int ENODEV = 19;
         public const int ENOTDIR = 20;
         public const int SEEK_END = 2;
 
