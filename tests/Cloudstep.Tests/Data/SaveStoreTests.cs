@@ -54,7 +54,7 @@ public class SaveStoreTests : Bench, IDisposable
 
         SaveUtil.SetInt(Key, 2);
         SaveUtil.SetInt(Key, 3);
-        Assert.Contains(SaveUtil.GetFilePath(Key), Assert.Single(Host.TakeErrors()));
+        Assert.EndsWith($"'{obstacle.FullName}'是一个文件夹", Assert.Single(Host.TakeErrors()), StringComparison.Ordinal);
         Assert.Equal(1, SaveUtil.GetInt(Key, 0));
 
         obstacle.Delete();

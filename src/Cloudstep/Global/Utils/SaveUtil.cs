@@ -51,6 +51,10 @@ public static class SaveUtil
             Directory.CreateDirectory(folder);
             if (IsFile(draft))
                 File.Delete(draft);
+
+            // A folder there is the player's to remove. Creating the draft would only say that the file exists.
+            if (Directory.Exists(draft))
+                throw new IOException($"'{draft}'{PlainFile.IS_FOLDER}");
             using (var file = File.OpenHandle(draft, FileMode.CreateNew, FileAccess.Write))
             {
                 RandomAccess.Write(file, bytes, fileOffset: 0);
