@@ -158,7 +158,7 @@ internal static class VorbisHeaders
         var length = Length(ref left, what);
         return length <= left.Length
             ? (int)length
-            : throw new InvalidDataException($"its comment header gives {what} {Bytes(length)}, in {left.Length}");
+            : throw new InvalidDataException($"its comment header gives {what} {Bytes(length)}, of {Bytes(left.Length)} left");
     }
 
     private static string Bytes(long count) => count == 1 ? "1 byte" : $"{count} bytes";
